@@ -1,0 +1,272 @@
+using Quorin.Platform.Logging;
+using Quorin.Platform.Rendering;
+using Quorin.Platform.Scenes;
+using Quorin.Platform.Timing;
+
+namespace Quorin.Platform;
+
+/// <summary>
+/// The running world: clock, scenes, routines and the main-thread context. One call of <see cref="Step"/> is one frame:
+/// scene loads, starts, updates, routines, main-thread continuations, late updates, drawing, end-of-frame routines,
+/// then the destroys requested during the frame.
+/// </summary>
+public sealed class Engine
+{
+    private readonly List<(double At, EngineObject Target)> delayedDestroys = [];
+
+    public Engine(Logger? log = null)
+    {
+        Clock = new FrameClock();
+        Log = log ?? new Logger();
+        MainThread = new MainThreadContext(Log);
+        Routines = new RoutineRunner(Clock, Log)
+        {
+            OwnerAlive = static owner => owner is not Component c || (!c.IsDestroyed && c.SceneObject.ActiveInHierarchy),
+            OwnerName = static owner => owner is Component c ? $"{c.GetType().Name} on '{c.SceneObject.Name}'" : owner.GetType().Name,
+        };
+        Frames = new FrameAwaiters(Clock);
+        Lifecycle = new Lifecycle(Log);
+        Scenes = new SceneManager(this);
+        Current = this;
+    }
+
+    /// <summary>The engine most recently created or stepped; the app's own code reaches the platform through it.</summary>
+    public static Engine? Current { get; private set; }
+
+    public FrameClock Clock { get; }
+
+    public Logger Log { get; }
+
+    public MainThreadContext MainThread { get; }
+
+    public RoutineRunner Routines { get; }
+
+    public FrameAwaiters Frames { get; }
+
+    public SceneManager Scenes { get; }
+
+    public bool QuitRequested { get; private set; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    /// <summary>Runs one frame that took <paramref name="deltaSeconds"/> of real time; drawing happens when a renderer is given.</summary>
+    public void Step(float deltaSeconds, IRenderer? renderer = null)
+    {
+        Current = this;
+        var previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        try
+        {
+            Clock.Advance(deltaSeconds);
+            Scenes.StepLoads();
+            Lifecycle.RunStarts();
+            Lifecycle.RunUpdates();
+            Routines.StepFrame();
+            Frames.CompleteDue();
+            MainThread.RunPending();
+            Lifecycle.RunLateUpdates();
+            if (renderer != null)
+            {
+                Draw(renderer);
+            }
+
+            Routines.StepEndOfFrame();
+            RunDelayedDestroys();
+            Lifecycle.FlushDestroys();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+        }
+    }
+
+    /// <summary>Steps <paramref name="frames"/> frames of <paramref name="deltaSeconds"/> each, as tests do.</summary>
+    public void StepFrames(int frames, float deltaSeconds = 1f / 60f)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Step(deltaSeconds);
+        }
+    }
+
+    /// <summary>Steps frames until the condition holds; false when it did not within <paramref name="maxFrames"/>.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 600, float deltaSeconds = 1f / 60f)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Step(deltaSeconds);
+        }
+
+        return condition();
+    }
+
+    /// <summary>Runs code as the main thread does during a frame, so that its awaits come back through the engine.</summary>
+    public void RunOnMainThread(Action action)
+    {
+        var previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+        }
+    }
+
+    public void Draw(IRenderer renderer)
+    {
+        var drawables = Lifecycle.Drawables.OrderBy(static d => d.DrawOrder).ToArray();
+        foreach (var drawable in drawables)
+        {
+            try
+            {
+                drawable.Draw(renderer);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"Unhandled exception while drawing {drawable}");
+            }
+        }
+    }
+
+    /// <summary>Copies a template (or a live object) into the active scene, or under <paramref name="parent"/>; the copy is named "name(Clone)".</summary>
+    public SceneObject Instantiate(SceneObject template, SceneObject? parent = null, bool keepWorldPose = false)
+    {
+        var root = TemplateCloner.Clone(template, SceneObject.CreateTemplate);
+        root.Name = template.Name + "(Clone)";
+        if (parent != null)
+        {
+            root.SetParent(parent, keepWorldPose);
+        }
+        else
+        {
+            Scenes.ActiveScene.AddRoot(root);
+            Lifecycle.Arrived(root);
+        }
+
+        return root;
+    }
+
+    /// <summary>Copies a component's object and returns the copy's matching component.</summary>
+    public T Instantiate<T>(T template, SceneObject? parent = null, bool keepWorldPose = false) where T : Component
+    {
+        var index = template.SceneObject.Components.ToList().IndexOf(template);
+        var copy = Instantiate(template.SceneObject, parent, keepWorldPose);
+        return (T)copy.Components[index];
+    }
+
+    /// <summary>Destroys an object (with its children) or a component at the end of this frame, or after a delay in seconds.</summary>
+    public void Destroy(EngineObject? target, float delaySeconds = 0f)
+    {
+        if (target is null || target.IsDestroyed)
+        {
+            return;
+        }
+
+        if (delaySeconds > 0f)
+        {
+            delayedDestroys.Add((Clock.Time + delaySeconds, target));
+            return;
+        }
+
+        if (target is SceneObject { Scene: null } template)
+        {
+            Lifecycle.DestroyNow(template);
+            return;
+        }
+
+        Lifecycle.RequestDestroy(target);
+    }
+
+    public void DestroyImmediate(EngineObject? target)
+    {
+        if (target is not null)
+        {
+            Lifecycle.DestroyNow(target);
+        }
+    }
+
+    public void DontDestroyOnLoad(SceneObject target) => Scenes.DontDestroyOnLoad(target);
+
+    /// <summary>Finds an active object by name, or by a path from a root, in the loaded scenes.</summary>
+    public SceneObject? Find(string nameOrPath)
+    {
+        foreach (var scene in Scenes.LoadedScenes)
+        {
+            var found = nameOrPath.Contains('/')
+                ? scene.Find(nameOrPath)
+                : scene.AllObjects().FirstOrDefault(o => o.Name == nameOrPath && o.ActiveInHierarchy);
+            if (found != null && found.ActiveInHierarchy)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class => FindObjectsOfType<T>(includeInactive).FirstOrDefault();
+
+    public IEnumerable<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
+        Scenes.LoadedScenes.SelectMany(s => s.AllObjects())
+            .Where(o => includeInactive || o.ActiveInHierarchy)
+            .SelectMany(o => o.GetComponents<T>());
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Tells every component the app is closing, then destroys every object.</summary>
+    public void Shutdown()
+    {
+        var previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        try
+        {
+            var everything = Scenes.LoadedScenes.SelectMany(s => s.AllObjects()).SelectMany(o => o.Components).ToArray();
+            foreach (var component in everything)
+            {
+                try
+                {
+                    component.OnApplicationQuit();
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, $"Unhandled exception in {component.GetType().Name} on '{component.SceneObject.Name}' during OnApplicationQuit");
+                }
+            }
+
+            foreach (var scene in Scenes.LoadedScenes)
+            {
+                foreach (var root in scene.Roots.ToArray())
+                {
+                    Lifecycle.DestroyNow(root);
+                }
+            }
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+        }
+    }
+
+    private void RunDelayedDestroys()
+    {
+        if (delayedDestroys.Count == 0)
+        {
+            return;
+        }
+
+        var due = delayedDestroys.Where(d => d.At <= Clock.Time).ToArray();
+        foreach (var entry in due)
+        {
+            delayedDestroys.Remove(entry);
+            Lifecycle.RequestDestroy(entry.Target);
+        }
+    }
+}

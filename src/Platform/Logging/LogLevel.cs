@@ -1,0 +1,8 @@
+namespace Quorin.Platform.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
