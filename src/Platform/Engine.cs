@@ -45,6 +45,9 @@ public sealed class Engine
 
     public SceneManager Scenes { get; }
 
+    /// <summary>Storage, network, input and the other platform services the host registered.</summary>
+    public ServiceRegistry Services { get; } = new();
+
     public bool QuitRequested { get; private set; }
 
     internal Lifecycle Lifecycle { get; }

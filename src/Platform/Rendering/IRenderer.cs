@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quorin.Platform.Rendering;
 
-/// <summary>What drawing components may do to the frame being drawn, in window pixels.</summary>
+/// <summary>What drawing components may do to the frame being drawn, in window pixels with the origin at the top left.</summary>
 public interface IRenderer
 {
     int Width { get; }
@@ -11,8 +11,16 @@ public interface IRenderer
 
     void Clear(Color color);
 
-    void FillRectangle(Vector2 position, Vector2 size, Color color);
+    void FillRectangle(Rect rect, Color color);
 
-    /// <summary>Draws one line of text with the built-in font; shaped text is drawn through the UI text renderer.</summary>
+    /// <summary>Draws the <paramref name="source"/> pixels of a texture into <paramref name="destination"/>, tinted.</summary>
+    void DrawTexture(Texture2D texture, Rect source, Rect destination, Color tint);
+
+    /// <summary>Limits drawing to a rectangle until the matching <see cref="PopClip"/>; nested clips intersect.</summary>
+    void PushClip(Rect rect);
+
+    void PopClip();
+
+    /// <summary>Draws one line of text with the built-in font; shaped text is drawn as textures by the UI.</summary>
     void DrawDebugText(string text, Vector2 position, float size, Color color);
 }
