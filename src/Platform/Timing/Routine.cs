@@ -10,9 +10,10 @@ public sealed class Routine
     private readonly Stack<IEnumerator> stack = new();
     private Func<bool>? waitDone;
 
-    internal Routine(object? owner, IEnumerator body)
+    internal Routine(object? owner, IEnumerator body, int startFrame)
     {
         Owner = owner;
+        StartFrame = startFrame;
         stack.Push(body);
     }
 
@@ -23,7 +24,8 @@ public sealed class Routine
 
     internal bool WaitsForEndOfFrame { get; private set; }
 
-    internal bool StartedThisFrame { get; set; } = true;
+    /// <summary>Frame during which it started; it first resumes in a later frame.</summary>
+    internal int StartFrame { get; }
 
     internal void Stop()
     {

@@ -26,7 +26,7 @@ public sealed class RoutineRunner
     /// <summary>Starts a routine and runs it at once up to its first wait.</summary>
     public Routine Start(IEnumerator body, object? owner = null)
     {
-        var routine = new Routine(owner, body);
+        var routine = new Routine(owner, body, clock.FrameCount);
         routines.Add(routine);
         Run(routine);
         return routine;
@@ -67,7 +67,7 @@ public sealed class RoutineRunner
                 continue;
             }
 
-            if (!endOfFrame && routine.StartedThisFrame)
+            if (!endOfFrame && routine.StartFrame == clock.FrameCount)
             {
                 continue;
             }
@@ -78,15 +78,9 @@ public sealed class RoutineRunner
             }
         }
 
-        if (!endOfFrame)
+        if (endOfFrame)
         {
-            return;
-        }
-
-        routines.RemoveAll(static r => !r.IsRunning);
-        foreach (var routine in routines)
-        {
-            routine.StartedThisFrame = false;
+            routines.RemoveAll(static r => !r.IsRunning);
         }
     }
 

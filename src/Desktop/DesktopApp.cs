@@ -1,0 +1,86 @@
+using Quorin.Desktop.Scenes;
+using Quorin.Platform;
+using Quorin.Platform.Backends.Headless;
+using Quorin.Platform.Backends.Raylib;
+using Quorin.Platform.Hosting;
+using Quorin.Platform.Logging;
+using Quorin.Platform.Storage;
+
+namespace Quorin.Desktop;
+
+/// <summary>Sets up the engine and its services, opens the window (or runs headless) and runs frames until done.</summary>
+public sealed class DesktopApp
+{
+    public const string WindowTitle = "QuorinAR";
+    public const int WindowWidth = 540;
+    public const int WindowHeight = 960;
+    public const string LogFileName = "quorinar.log";
+
+    private static readonly Dictionary<string, (int Index, Action<Platform.Scenes.Scene> Build)> Scenes = new()
+    {
+        [LoopCheckScene.Name] = (0, LoopCheckScene.Build),
+    };
+
+    public static int Run(DesktopOptions options)
+    {
+        var sceneName = options.Scene ?? LoopCheckScene.Name;
+        if (!Scenes.TryGetValue(sceneName, out var scene))
+        {
+            Console.Error.WriteLine($"Unknown scene '{sceneName}'. Known scenes: {string.Join(", ", Scenes.Keys)}");
+            return 2;
+        }
+
+        var dataFolder = options.DataPath != null ? new DataFolder(options.DataPath) : DataFolder.Default();
+        var log = new Logger();
+        log.AddSink(new ConsoleLogSink());
+        using var fileLog = new FileLogSink(Path.Combine(dataFolder.Path, LogFileName));
+        log.AddSink(fileLog);
+
+        var engine = new Engine(log);
+        engine.Clock.TargetFrameRate = 60;
+        var preferences = new Preferences(dataFolder, log);
+        engine.Services.Register(dataFolder);
+        engine.Services.Register(preferences);
+        engine.Services.Register(AppInfo.FromAssembly(typeof(DesktopApp).Assembly));
+
+        using var host = OpenHost(options, log);
+        if (host == null)
+        {
+            return 1;
+        }
+
+        foreach (var (name, entry) in Scenes)
+        {
+            engine.Scenes.Register(entry.Index, name, entry.Build);
+        }
+
+        engine.Scenes.LoadScene(scene.Index);
+        var loop = new FrameLoop(engine, host) { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath };
+        var frames = loop.Run();
+        engine.Shutdown();
+        if (preferences.IsDirty)
+        {
+            preferences.Save();
+        }
+
+        log.Info($"Closed after {frames} frames");
+        return options.ScreenshotPath != null && !File.Exists(options.ScreenshotPath) ? 1 : 0;
+    }
+
+    private static IWindowHost? OpenHost(DesktopOptions options, Logger log)
+    {
+        if (options.Headless)
+        {
+            log.Info("Running headless");
+            return new HeadlessHost(WindowWidth, WindowHeight);
+        }
+
+        var window = RaylibWindowHost.Open(WindowTitle, WindowWidth, WindowHeight, out var failure);
+        if (window == null)
+        {
+            log.Error(failure ?? "The window could not be opened.");
+        }
+
+        return window;
+    }
+}

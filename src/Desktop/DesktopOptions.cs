@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Quorin.Desktop;
+
+/// <summary>Command-line options of the desktop program.</summary>
+public sealed record DesktopOptions
+{
+    public bool Headless { get; init; }
+
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public string? DataPath { get; init; }
+
+    public string? Scene { get; init; }
+
+    public const string Usage =
+        "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--scene NAME]";
+
+    /// <summary>Parses the arguments; returns null and a message for anything it does not understand.</summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new DesktopOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count)
+                {
+                    return args[++i];
+                }
+
+                return null;
+            }
+
+            switch (arg)
+            {
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
+                case "--frames":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var frames) || frames <= 0)
+                    {
+                        error = "--frames needs a positive whole number";
+                        return null;
+                    }
+
+                    options = options with { Frames = frames };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = Value() ?? Missing(arg, out error) };
+                    break;
+                case "--data":
+                    options = options with { DataPath = Value() ?? Missing(arg, out error) };
+                    break;
+                case "--scene":
+                    options = options with { Scene = Value() ?? Missing(arg, out error) };
+                    break;
+                default:
+                    error = $"Unknown option '{arg}'";
+                    return null;
+            }
+
+            if (error != null)
+            {
+                return null;
+            }
+        }
+
+        return options;
+    }
+
+    private static string? Missing(string option, out string? error)
+    {
+        error = $"{option} needs a value";
+        return null;
+    }
+}

@@ -1,0 +1,16 @@
+using Quorin.Platform.Rendering;
+using RayColor = Raylib_cs.Color;
+using RayRectangle = Raylib_cs.Rectangle;
+
+namespace Quorin.Platform.Backends.Raylib;
+
+internal static class RaylibConvert
+{
+    public static RayColor ToRaylib(this Color color)
+    {
+        var (r, g, b, a) = color.ToBytes();
+        return new RayColor(r, g, b, a);
+    }
+
+    public static RayRectangle ToRaylib(this Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+}

@@ -1,0 +1,23 @@
+using Quorin.Platform.Rendering;
+
+namespace Quorin.Platform.Hosting;
+
+/// <summary>Where frames are shown: a real window or nothing at all. Frames are bracketed by BeginFrame and EndFrame.</summary>
+public interface IWindowHost : IDisposable
+{
+    /// <summary>True once the user has asked to close the window.</summary>
+    bool ShouldClose { get; }
+
+    IRenderer Renderer { get; }
+
+    /// <summary>Starts a frame and returns the real seconds since the previous one.</summary>
+    float BeginFrame();
+
+    /// <summary>Shows the frame and waits as long as the target frame rate asks.</summary>
+    void EndFrame();
+
+    void SetTargetFrameRate(int framesPerSecond);
+
+    /// <summary>Writes what has been drawn so far in this frame to a PNG file; false when this host cannot.</summary>
+    bool SaveScreenshot(string path);
+}
