@@ -20,4 +20,13 @@ public static class Singleton
 
         return true;
     }
+
+    /// <summary>Clears the static instance when it still points at <paramref name="leaving"/>.</summary>
+    public static void Release<T>(ref T? instance, T leaving) where T : Component
+    {
+        if (ReferenceEquals(instance, leaving))
+        {
+            instance = null;
+        }
+    }
 }

@@ -1,0 +1,35 @@
+using Quorin.Platform.Scenes;
+
+/// <summary>The machine under the face-tracking mode.</summary>
+public sealed class FaceTrackingStateManager : ModeSubStateMachineManager
+{
+    public static FaceTrackingStateManager? instance;
+
+    public StateMachineController? faceTrackingController;
+
+    public FaceFilterState faceFilterState = null!;
+
+    public override void InitStates()
+    {
+        RegisterReplacingOlder(ref instance, this);
+        faceFilterState = new FaceFilterState { stateMachineManager = this, stateMachineController = faceTrackingController };
+        states.Add(faceFilterState);
+    }
+
+    public new void Init() => faceTrackingController?.Init();
+
+    public void Deactivate()
+    {
+        faceTrackingController?.Deactivate();
+        ChangeState(idleState);
+    }
+
+    public void SwitchToFaceFilter() => ChangeState(faceFilterState);
+
+    protected override bool IsInOwnMode(GameStateManager modes) => modes.IsInFaceTrackingState();
+
+    protected override string RefusalMessage(State target, GameStateManager? modes) =>
+        $"Unable to move to <color=yellow>{target}</color> as <color=yellow>{modes?.Name}</color> is not in <color=yellow> Face Tracking State </color>";
+
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
+}

@@ -1,0 +1,5 @@
+public enum InternetState
+{
+    reachable = 0,
+    notReachable = 1,
+}
