@@ -1,0 +1,8 @@
+namespace QuorinAR;
+
+public sealed class ForgotPasswordRequest
+{
+    public string methodType = "POST";
+    public string emailID = "";
+    public bool isDev;
+}

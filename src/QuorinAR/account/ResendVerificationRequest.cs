@@ -1,0 +1,8 @@
+namespace QuorinAR;
+
+public sealed class ResendVerificationRequest
+{
+    public string methodType = "POST";
+    public string username = "";
+    public bool isDev;
+}
