@@ -1,5 +1,3 @@
-using QuorinAR;
-
 namespace Quorin.Desktop.Verbs;
 
 /// <summary>

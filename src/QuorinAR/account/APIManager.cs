@@ -2,8 +2,6 @@ using Quorin.Platform.Json;
 using Quorin.Platform.Net;
 using Quorin.Platform.Scenes;
 
-namespace QuorinAR;
-
 /// <summary>
 /// The one backend client: posts a record as JSON with the API key header, waits frame by frame for the reply,
 /// logs both directions with secrets masked, and hands back the reply parsed into the caller's record, or null
@@ -56,13 +54,7 @@ public sealed class APIManager : Component
 
     protected override void Awake() => Singleton.Register(ref instance, this);
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this))
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     private T? Receive<T>(HttpReply reply, bool showErrorWindow) where T : class
     {

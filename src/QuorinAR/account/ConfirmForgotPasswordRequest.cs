@@ -1,5 +1,3 @@
-namespace QuorinAR;
-
 public sealed class ConfirmForgotPasswordRequest
 {
     public string methodType = "POST";

@@ -1,5 +1,3 @@
-namespace QuorinAR;
-
 public sealed class ForgotPasswordRequest
 {
     public string methodType = "POST";

@@ -2,8 +2,6 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace QuorinAR;
-
 /// <summary>
 /// Hides secrets in request and reply texts before they are logged: the values of password, token and
 /// confirmation-code keys (any case, at any depth, also inside string values that are JSON themselves), and the

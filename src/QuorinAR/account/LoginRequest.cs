@@ -1,5 +1,3 @@
-namespace QuorinAR;
-
 public sealed class LoginRequest
 {
     public string methodType = "POST";

@@ -1,5 +1,3 @@
-namespace QuorinAR;
-
 public sealed class LogoutRequest
 {
     public string methodType = "POST";

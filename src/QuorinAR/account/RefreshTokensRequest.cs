@@ -1,5 +1,3 @@
-namespace QuorinAR;
-
 public sealed class RefreshTokensRequest
 {
     public string methodType = "POST";

@@ -1,5 +1,3 @@
-namespace QuorinAR;
-
 public sealed class ResendVerificationRequest
 {
     public string methodType = "POST";

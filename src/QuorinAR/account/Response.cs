@@ -1,5 +1,3 @@
-namespace QuorinAR;
-
 /// <summary>The envelope of backend replies: the outcome in <see cref="statusCode"/>, the payload in <see cref="body"/>.</summary>
 public sealed class Response
 {

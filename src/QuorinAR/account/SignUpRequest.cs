@@ -1,5 +1,3 @@
-namespace QuorinAR;
-
 public sealed class SignUpRequest
 {
     public string methodType = "POST";

@@ -1,5 +1,3 @@
-namespace QuorinAR;
-
 public sealed class UpdateUserDataRequest
 {
     public string methodType = "POST";

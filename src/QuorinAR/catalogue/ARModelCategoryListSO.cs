@@ -1,5 +1,3 @@
-namespace QuorinAR;
-
 /// <summary>
 /// The app's configuration: backend and storage addresses, the API key, names, store links, ad ids, share texts
 /// and switches. Authored in the build's settings file; only <see cref="appLaunchDownloadProgress"/> is written by code.

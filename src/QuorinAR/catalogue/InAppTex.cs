@@ -1,5 +1,3 @@
-namespace QuorinAR;
-
 /// <summary>Images of the prompts and shares, as image files relative to the app's content folder.</summary>
 public sealed class InAppTex
 {

@@ -2,8 +2,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorin.Platform.Json;
 
-namespace QuorinAR;
-
 /// <summary>
 /// The settings of a build, read once at start: the cipher settings and the configuration asset. The shipped
 /// file holds development defaults; a "QuorinAR.settings.local.json" beside it (never committed) overrides them

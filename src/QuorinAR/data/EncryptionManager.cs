@@ -4,8 +4,6 @@ using System.Text;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.Storage;
 
-namespace QuorinAR;
-
 /// <summary>
 /// AES-192-CBC for stored JSON files (a fresh 16-byte IV first, then the PKCS#7-padded ciphertext) and the
 /// repeating 6-byte XOR mask of stored asset bundles. The static state is set once by <see cref="Init"/>.

@@ -4,8 +4,6 @@ using Quorin.Platform;
 using Quorin.Platform.Json;
 using Quorin.Platform.Storage;
 
-namespace QuorinAR;
-
 /// <summary>
 /// Records to enciphered files and back. Files are written atomically. A missing file reads as null; a file that
 /// cannot be deciphered or parsed is moved aside (never overwritten later), logged, and also reads as null.

@@ -6,22 +6,22 @@ namespace QuorinAR.Tests.Account;
 /// <summary>The client over the real HTTP stack, against a stand-in backend on 127.0.0.1.</summary>
 public sealed class APIManagerLoopbackTests : IDisposable
 {
-    private readonly EngineHarness harness = new();
+    private readonly AppWorld world = new();
     private readonly HttpClientTransport transport = new(TimeSpan.FromSeconds(5));
     private readonly APIManager api;
     private readonly List<string> errorChecks = [];
 
     public APIManagerLoopbackTests()
     {
-        harness.Engine.Services.Register<IHttpTransport>(transport);
-        api = harness.Engine.Scenes.ActiveScene.CreateObject("APIManager").AddComponent<APIManager>();
+        world.Engine.Services.Register<IHttpTransport>(transport);
+        api = world.Add<APIManager>("APIManager");
         api.arModelCategoryListSO = BuildSettings.LoadShipped().configuration;
         api.apiResponseErrorCheck = errorChecks.Add;
     }
 
     public void Dispose()
     {
-        harness.Dispose();
+        world.Dispose();
         transport.Dispose();
     }
 
@@ -32,7 +32,7 @@ public sealed class APIManagerLoopbackTests : IDisposable
         api.arModelCategoryListSO.ResolveAddresses(new Uri(stub.Url));
         var body = new UpdateUserDataRequest { accessToken = "acc-1", data = { coinsCollected = 3 } };
 
-        var reply = harness.Run(() => api.CallPostAPI<Response>(api.arModelCategoryListSO.updateUserData, body, new() { ["idToken"] = "id-1" }, false, false));
+        var reply = world.Engine.Run(() => api.CallPostAPI<Response>(api.arModelCategoryListSO.updateUserData, body, new() { ["idToken"] = "id-1" }, false, false));
 
         Assert.Equal((200, "Updated"), (reply?.statusCode, reply?.body));
         var seen = Assert.Single(stub.Requests);
@@ -47,7 +47,7 @@ public sealed class APIManagerLoopbackTests : IDisposable
     {
         using var stub = new LoopbackStub((_, _) => Task.CompletedTask);
 
-        var reply = harness.Run(() => api.CallPostAPI<Response>(stub.Url + "auth/login", new LoginRequest(), null, true, true));
+        var reply = world.Engine.Run(() => api.CallPostAPI<Response>(stub.Url + "auth/login", new LoginRequest(), null, true, true));
 
         Assert.Null(reply);
         Assert.Equal(["Failed to receive data"], errorChecks);

@@ -9,7 +9,7 @@ public sealed class APIManagerTests : IDisposable
     private const string Url = "https://api.example.org/auth/login";
     private const string ApiKey = "api-key-4711";
 
-    private readonly EngineHarness harness = new();
+    private readonly AppWorld world = new();
     private readonly FakeHttpTransport transport = new();
     private readonly APIManager api;
     private readonly List<string> errorChecks = [];
@@ -17,23 +17,23 @@ public sealed class APIManagerTests : IDisposable
 
     public APIManagerTests()
     {
-        harness.Engine.Services.Register<IHttpTransport>(transport);
-        api = harness.Engine.Scenes.ActiveScene.CreateObject("APIManager").AddComponent<APIManager>();
+        world.Engine.Services.Register<IHttpTransport>(transport);
+        api = world.Add<APIManager>("APIManager");
         api.arModelCategoryListSO = new ARModelCategoryListSO { apiKey = ApiKey };
         api.apiResponseErrorCheck = errorChecks.Add;
         api.toggleLoadingCanvas = loadingToggles.Add;
     }
 
-    public void Dispose() => harness.Dispose();
+    public void Dispose() => world.Dispose();
 
     private Response? Call(object body, Dictionary<string, string>? headers = null, bool errorWindow = true, bool loading = false) =>
-        harness.Run(() => api.CallPostAPI<Response>(Url, body, headers, errorWindow, loading));
+        world.Engine.Run(() => api.CallPostAPI<Response>(Url, body, headers, errorWindow, loading));
 
     [Fact]
     public void The_first_copy_is_the_instance_and_a_later_copy_removes_itself()
     {
-        var later = harness.Engine.Scenes.ActiveScene.CreateObject("Second").AddComponent<APIManager>();
-        harness.Engine.Step(0.016f);
+        var later = world.Add<APIManager>("Second");
+        world.Frame();
 
         Assert.Same(api, APIManager.instance);
         Assert.True(later.SceneObject.IsDestroyed);
@@ -99,7 +99,7 @@ public sealed class APIManagerTests : IDisposable
 
         Assert.Null(Call(new ResendVerificationRequest { username = "ann@example.org" }));
 
-        Assert.Contains("API Error Response : " + error, harness.Errors);
+        Assert.Contains("API Error Response : " + error, world.Log.Errors());
         Assert.Equal([error], errorChecks);
     }
 
@@ -111,7 +111,7 @@ public sealed class APIManagerTests : IDisposable
         Assert.Null(Call(new RefreshTokensRequest(), errorWindow: false));
 
         Assert.Empty(errorChecks);
-        Assert.Contains("API Error Response : Failed to receive data", harness.Errors);
+        Assert.Contains("API Error Response : Failed to receive data", world.Log.Errors());
     }
 
     [Theory]
@@ -122,15 +122,15 @@ public sealed class APIManagerTests : IDisposable
         var pending = new TaskCompletionSource<HttpReply>(TaskCreationOptions.RunContinuationsAsynchronously);
         transport.Respond = _ => pending.Task;
 
-        var call = harness.Start(() => api.CallPostAPI<Response>(Url, new LogoutRequest(), null, true, true));
-        harness.Engine.StepFrames(3);
+        var call = world.Engine.Start(() => api.CallPostAPI<Response>(Url, new LogoutRequest(), null, true, true));
+        world.Frames(3);
 
         Assert.Single(transport.Requests);
         Assert.Equal([true], loadingToggles);
         Assert.False(call.IsCompleted);
 
         pending.SetResult(succeeds ? HttpReply.Success(200, """{"statusCode":200}""") : HttpReply.Failed(HttpFailure.TimedOut));
-        var reply = harness.Finish(call);
+        var reply = world.Engine.Finish(call);
 
         Assert.Equal(succeeds, reply != null);
         Assert.Equal([true, false], loadingToggles);
@@ -155,7 +155,7 @@ public sealed class APIManagerTests : IDisposable
         Call(new ConfirmForgotPasswordRequest { emailID = "ann@example.org", confirmationCode = "code-9931", newPassword = "new-pw-2" });
         Call(new RefreshTokensRequest { cognitoUsername = "user-1", refreshToken = "req-refresh-3" }, new() { ["idToken"] = "header-id-4" });
 
-        var lines = harness.Log.Messages.ToArray();
+        var lines = world.Log.Messages.ToArray();
         Assert.Equal(3, lines.Count(l => l.StartsWith("Calling API with body : ")));
         Assert.Equal(3, lines.Count(l => l.StartsWith("API Response : ")));
         Assert.Contains(lines, l => l.Contains("ann@example.org"));
@@ -167,7 +167,7 @@ public sealed class APIManagerTests : IDisposable
     {
         Call(new ForgotPasswordRequest { emailID = "ann@example.org" });
 
-        var entries = harness.Log.Entries.Where(e => e.Message.Contains("API")).ToArray();
+        var entries = world.Log.Entries.Where(e => e.Message.Contains("API")).ToArray();
         Assert.Equal(
             ["Calling API with body : {\"methodType\":\"POST\",\"emailID\":\"ann@example.org\",\"isDev\":false}", "API Response : {}"],
             entries.Select(e => e.Message));

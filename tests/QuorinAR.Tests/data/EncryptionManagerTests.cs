@@ -151,14 +151,14 @@ public sealed class EncryptionManagerTests : IDisposable
         var ios = Directory.CreateDirectory(folder.File("ios")).FullName;
         File.WriteAllBytes(Path.Combine(android, "a"), [1, 2, 3]);
         File.WriteAllBytes(Path.Combine(ios, "i"), [4, 5, 6]);
-        using var harness = new EngineHarness();
-        var tool = harness.Engine.Scenes.ActiveScene.CreateObject("Encryption").AddComponent<EncryptionManager>();
+        using var world = new AppWorld();
+        var tool = world.Add<EncryptionManager>("Encryption");
         tool.androidABFolder = android;
         tool.iOSABFolder = ios;
         tool.buildForAndroid = true;
         tool.assetPath = Path.Combine(android, "a.u3d");
 
-        harness.Engine.Step(0.016f);
+        world.Frame();
 
         Assert.True(File.Exists(Path.Combine(android, "a.u3d")));
         Assert.False(File.Exists(Path.Combine(ios, "i.u3d")));

@@ -7,14 +7,14 @@ namespace QuorinAR.Tests.Data;
 public sealed class JsonHelperClassTests : IDisposable
 {
     private readonly TempFolder folder = new();
-    private readonly EngineHarness harness = new();
+    private readonly AppWorld world = new();
 
     public JsonHelperClassTests() => Cipher.Reset();
 
     public void Dispose()
     {
         Cipher.Reset();
-        harness.Dispose();
+        world.Dispose();
         folder.Dispose();
     }
 
@@ -89,7 +89,7 @@ public sealed class JsonHelperClassTests : IDisposable
     {
         Assert.Null(JsonHelperClass.ReadJsonFromDisk(folder.File("nothing")));
         Assert.Null(JsonHelperClass.DeserializeJsonFromDisk<Sample>(folder.File("nothing")));
-        Assert.Empty(harness.Errors);
+        Assert.Empty(world.Log.Errors());
     }
 
     public static TheoryData<string, Func<byte[]>> UnreadableFiles => new()
@@ -115,7 +115,7 @@ public sealed class JsonHelperClassTests : IDisposable
         Assert.False(File.Exists(path));
         var aside = Assert.Single(AsideFiles(path));
         Assert.Equal(bytes, File.ReadAllBytes(aside));
-        Assert.Contains(harness.Errors, e => e.Contains("data could not be read") && e.Contains(aside));
+        Assert.Contains(world.Log.Errors(), e => e.Contains("data could not be read") && e.Contains(aside));
 
         JsonHelperClass.EncryptAndSaveJsonToDisk("{\"name\":\"fresh\"}", path);
         Assert.Equal(bytes, File.ReadAllBytes(aside));
@@ -130,7 +130,7 @@ public sealed class JsonHelperClassTests : IDisposable
         Assert.Null(JsonHelperClass.DeserializeJsonFromDisk<Sample>(path));
 
         Assert.Single(AsideFiles(path));
-        Assert.Contains(harness.Errors, e => e.Contains("does not hold a Sample"));
+        Assert.Contains(world.Log.Errors(), e => e.Contains("does not hold a Sample"));
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public sealed class JsonHelperClassTests : IDisposable
         Assert.False(JsonHelperClass.EncryptAndSaveJsonToDisk("{}", path));
 
         Assert.True(Directory.Exists(path));
-        Assert.Contains(harness.Errors, e => e.StartsWith("Could not write"));
+        Assert.Contains(world.Log.Errors(), e => e.StartsWith("Could not write"));
     }
 
     [Fact]
