@@ -98,7 +98,7 @@ public sealed class JsonHelperClassTests : IDisposable
         { "truncated", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("{\"name\":\"x\"}"))[..20] },
         { "plain JSON while encryption is on", () => Encoding.UTF8.GetBytes("{\"name\":\"plain text file, 32 b\"}") },
         { "enciphered text that is not JSON", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("not json at all")) },
-        { "enciphered invalid UTF-8", () => EncryptionManager.EncryptText([0x7B, 0x22, 0xC3, 0x28, 0x22, 0x7D]) },
+        { "enciphered invalid UTF-8", () => EncryptionManager.EncryptText([.. "{\"name\":\""u8, 0xC3, 0x28, .. "\"}"u8]) },
     };
 
     [Theory]
@@ -111,6 +111,8 @@ public sealed class JsonHelperClassTests : IDisposable
         File.WriteAllBytes(path, bytes);
 
         Assert.True(JsonHelperClass.ReadJsonFromDisk(path) is null, what);
+        File.Copy(Assert.Single(AsideFiles(path)), folder.File("Models/again"));
+        Assert.True(JsonHelperClass.DeserializeJsonFromDisk<Sample>(folder.File("Models/again")) is null, what);
 
         Assert.False(File.Exists(path));
         var aside = Assert.Single(AsideFiles(path));
