@@ -1,4 +1,5 @@
 using Quorin.Platform.Json;
+using Quorin.Platform.Logging;
 using Quorin.Platform.Net;
 using Quorin.Platform.Scenes;
 
@@ -27,12 +28,13 @@ public sealed class APIManager : Component
     public async Task<T?> CallPostAPI<T>(string url, object body, Dictionary<string, string>? headers, bool showErrorWindow, bool showLoadingIndicator)
         where T : class
     {
+        var engine = Engine;
         var requestHeaders = headers == null ? new Dictionary<string, string>() : new Dictionary<string, string>(headers);
         requestHeaders[ApiKeyHeader] = arModelCategoryListSO.apiKey;
         var json = RecordJson.Serialize(body);
-        Engine.Log.Info("Calling API with body : " + LogMask.MaskSecrets(json));
+        engine.Log.Info("Calling API with body : " + LogMask.MaskSecrets(json));
 
-        var sending = Engine.Services.Get<IHttpTransport>().PostJsonAsync(new PostedRequest(url, json, requestHeaders));
+        var sending = engine.Services.Get<IHttpTransport>().PostJsonAsync(new PostedRequest(url, json, requestHeaders));
         if (showLoadingIndicator)
         {
             toggleLoadingCanvas?.Invoke(true);
@@ -40,10 +42,10 @@ public sealed class APIManager : Component
 
         while (!sending.IsCompleted)
         {
-            await Engine.Frames.NextFrameAsync();
+            await engine.Frames.NextFrameAsync();
         }
 
-        var result = Receive<T>(await sending, showErrorWindow);
+        var result = Receive<T>(await sending, showErrorWindow, engine.Log);
         if (showLoadingIndicator)
         {
             toggleLoadingCanvas?.Invoke(false);
@@ -56,20 +58,20 @@ public sealed class APIManager : Component
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
-    private T? Receive<T>(HttpReply reply, bool showErrorWindow) where T : class
+    private T? Receive<T>(HttpReply reply, bool showErrorWindow, Logger log) where T : class
     {
         if (!reply.Succeeded)
         {
-            return Failed<T>(reply.Error, showErrorWindow);
+            return Failed<T>(reply.Error, showErrorWindow, log);
         }
 
-        Engine.Log.Info("API Response : " + LogMask.MaskSecrets(reply.Text));
-        return RecordJson.Deserialize<T>(reply.Text) ?? Failed<T>($"The reply is not a {typeof(T).Name}", showErrorWindow);
+        log.Info("API Response : " + LogMask.MaskSecrets(reply.Text));
+        return RecordJson.Deserialize<T>(reply.Text) ?? Failed<T>($"The reply is not a {typeof(T).Name}", showErrorWindow, log);
     }
 
-    private T? Failed<T>(string error, bool showErrorWindow) where T : class
+    private T? Failed<T>(string error, bool showErrorWindow, Logger log) where T : class
     {
-        Engine.Log.Error("API Error Response : " + error);
+        log.Error("API Error Response : " + error);
         if (showErrorWindow)
         {
             apiResponseErrorCheck?.Invoke(error);

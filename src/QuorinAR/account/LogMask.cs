@@ -16,7 +16,7 @@ public static class LogMask
     /// <summary>The text with its secrets masked; a text that is not JSON is given back as it is.</summary>
     public static string MaskSecrets(string text) => TryParse(text) is { } node ? MaskNode(node).ToJsonString(WriteOptions) : text;
 
-    public static bool IsSecretKey(string key) =>
+    private static bool IsSecretKey(string key) =>
         key.Contains("password", StringComparison.OrdinalIgnoreCase) ||
         key.Contains("token", StringComparison.OrdinalIgnoreCase) ||
         key.Contains("confirmationCode", StringComparison.OrdinalIgnoreCase) ||

@@ -137,6 +137,27 @@ public sealed class APIManagerTests : IDisposable
     }
 
     [Fact]
+    public void Overlapping_calls_each_get_their_own_reply()
+    {
+        var replies = new Dictionary<string, TaskCompletionSource<HttpReply>>
+        {
+            ["first@example.org"] = new(TaskCreationOptions.RunContinuationsAsynchronously),
+            ["second@example.org"] = new(TaskCreationOptions.RunContinuationsAsynchronously),
+        };
+        transport.Respond = r => replies[r.Json.Contains("first@") ? "first@example.org" : "second@example.org"].Task;
+
+        var first = world.Engine.Start(() => api.CallPostAPI<Response>(Url, new ForgotPasswordRequest { emailID = "first@example.org" }, null, true, false));
+        var second = world.Engine.Start(() => api.CallPostAPI<Response>(Url, new ForgotPasswordRequest { emailID = "second@example.org" }, null, true, false));
+        replies["second@example.org"].SetResult(HttpReply.Success(200, """{"statusCode":400}"""));
+        world.Frames(2);
+
+        Assert.Equal(400, world.Engine.Finish(second)?.statusCode);
+        Assert.False(first.IsCompleted);
+        replies["first@example.org"].SetResult(HttpReply.Success(200, """{"statusCode":200}"""));
+        Assert.Equal(200, world.Engine.Finish(first)?.statusCode);
+    }
+
+    [Fact]
     public void Without_the_loading_indicator_the_overlay_is_left_alone()
     {
         Call(new RefreshTokensRequest(), loading: false);
