@@ -5,10 +5,10 @@ public static class HttpErrorTexts
 {
     public const string CannotResolveHost = "Cannot resolve destination host";
     public const string ReceiveFailed = "Failed to receive data";
-    public const string CannotConnect = "Cannot connect to destination host";
-    public const string SecureConnectionFailed = "Unable to complete SSL connection";
-    public const string TimedOut = "Request timeout";
-    public const string InsecureAddress = "Insecure connection not allowed";
+    public const string CannotConnect = "Could not connect to the server";
+    public const string SecureConnectionFailed = "The server's certificate was not accepted";
+    public const string TimedOut = "The request timed out";
+    public const string InsecureAddress = "Plain HTTP goes only to this machine";
 
     public static string ForStatus(int statusCode, string? reason) =>
         string.IsNullOrEmpty(reason) ? $"HTTP/1.1 {statusCode}" : $"HTTP/1.1 {statusCode} {reason}";
