@@ -6,7 +6,7 @@ public static class HttpErrorTexts
     public const string CannotResolveHost = "Cannot resolve destination host";
     public const string ReceiveFailed = "Failed to receive data";
     public const string CannotConnect = "Could not connect to the server";
-    public const string SecureConnectionFailed = "The server's certificate was not accepted";
+    public const string SecureConnectionFailed = "Could not make a secure connection";
     public const string TimedOut = "The request timed out";
     public const string InsecureAddress = "Plain HTTP goes only to this machine";
 
