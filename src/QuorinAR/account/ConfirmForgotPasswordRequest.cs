@@ -1,0 +1,8 @@
+public sealed class ConfirmForgotPasswordRequest
+{
+    public string methodType = "POST";
+    public string emailID = "";
+    public string confirmationCode = "";
+    public string newPassword = "";
+    public bool isDev;
+}

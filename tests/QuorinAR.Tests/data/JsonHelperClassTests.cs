@@ -1,0 +1,173 @@
+using System.Text;
+using Quorin.Platform.Json;
+using QuorinAR.Tests.Support;
+
+namespace QuorinAR.Tests.Data;
+
+public sealed class JsonHelperClassTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly AppWorld world = new();
+
+    public JsonHelperClassTests() => Cipher.Reset();
+
+    public void Dispose()
+    {
+        Cipher.Reset();
+        world.Dispose();
+        folder.Dispose();
+    }
+
+    private sealed class Sample
+    {
+        public string name = "";
+        public string? note = null;
+        public int coins;
+        public List<string> unlocked = [];
+    }
+
+    private string[] AsideFiles(string path) => Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".unreadable-*");
+
+    [Fact]
+    public void A_record_round_trips_through_an_enciphered_file_in_a_new_folder()
+    {
+        var path = folder.File("Models/sub/data");
+        var record = new Sample { name = "Ñandú <b>🦕</b> \"quoted\"", coins = 42, unlocked = ["lion_0", "t-rex"] };
+        var json = RecordJson.Serialize(record);
+
+        Assert.True(JsonHelperClass.EncryptAndSaveJsonToDisk(json, path));
+
+        Assert.DoesNotContain("lion_0", Encoding.UTF8.GetString(File.ReadAllBytes(path)));
+        Assert.Equal(json, JsonHelperClass.ReadJsonFromDisk(path));
+        var back = JsonHelperClass.DeserializeJsonFromDisk<Sample>(path)!;
+        Assert.Equal((record.name, "", 42), (back.name, back.note, back.coins));
+        Assert.Equal(record.unlocked, back.unlocked);
+    }
+
+    [Fact]
+    public void Records_are_written_by_field_name_in_order_with_text_unescaped_and_null_texts_empty()
+    {
+        var json = RecordJson.Serialize(new Sample { name = "Ñandú <b>", coins = 3 });
+
+        Assert.Equal("{\"name\":\"Ñandú <b>\",\"note\":\"\",\"coins\":3,\"unlocked\":[]}", json);
+    }
+
+    [Fact]
+    public void Reading_fills_the_keys_present_and_leaves_the_rest_at_defaults()
+    {
+        var record = JsonHelperClass.DeserializeJson<Sample>("{\"coins\":7,\"unknown\":true}")!;
+
+        Assert.Equal((7, ""), (record.coins, record.name));
+        Assert.Empty(record.unlocked);
+        Assert.Null(JsonHelperClass.DeserializeJson<Sample>("not json"));
+    }
+
+    [Fact]
+    public void Saving_the_same_text_twice_gives_different_bytes_that_read_back_the_same()
+    {
+        var path = folder.File("info");
+        JsonHelperClass.EncryptAndSaveJsonToDisk("{\"t\":1}", path);
+        var first = File.ReadAllBytes(path);
+        JsonHelperClass.EncryptAndSaveJsonToDisk("{\"t\":1}", path);
+
+        Assert.NotEqual(first, File.ReadAllBytes(path));
+        Assert.Equal("{\"t\":1}", JsonHelperClass.ReadJsonFromDisk(path));
+    }
+
+    [Fact]
+    public void Word_game_files_round_trip_with_their_own_key()
+    {
+        var path = folder.File("Games/WordGames/wordgames_info");
+
+        JsonHelperClass.EncryptAndSaveWordGameJsonToDisk("{\"w\":[\"cat\"]}", path);
+
+        Assert.Equal("{\"w\":[\"cat\"]}", JsonHelperClass.ReadWordGameJsonFromDisk(path));
+    }
+
+    [Fact]
+    public void A_missing_file_reads_as_null_without_an_error()
+    {
+        Assert.Null(JsonHelperClass.ReadJsonFromDisk(folder.File("nothing")));
+        Assert.Null(JsonHelperClass.DeserializeJsonFromDisk<Sample>(folder.File("nothing")));
+        Assert.Empty(world.Log.Errors());
+    }
+
+    public static TheoryData<string, Func<byte[]>> UnreadableFiles => new()
+    {
+        { "enciphered with the word-games key", () => EncryptionManager.EncryptWordGameText("{\"name\":\"a long enough text to fail\"}") },
+        { "truncated", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("{\"name\":\"x\"}"))[..20] },
+        { "plain JSON while encryption is on", () => Encoding.UTF8.GetBytes("{\"name\":\"plain text file, 32 b\"}") },
+        { "enciphered text that is not JSON", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("not json at all")) },
+        { "enciphered invalid UTF-8", () => EncryptionManager.EncryptText([.. "{\"name\":\""u8, 0xC3, 0x28, .. "\"}"u8]) },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void An_unreadable_file_is_moved_aside_logged_and_reads_as_null(string what, Func<byte[]> content)
+    {
+        var path = folder.File("Models/data");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var bytes = content();
+        File.WriteAllBytes(path, bytes);
+
+        Assert.True(JsonHelperClass.ReadJsonFromDisk(path) is null, what);
+        File.Copy(Assert.Single(AsideFiles(path)), folder.File("Models/again"));
+        Assert.True(JsonHelperClass.DeserializeJsonFromDisk<Sample>(folder.File("Models/again")) is null, what);
+
+        Assert.False(File.Exists(path));
+        var aside = Assert.Single(AsideFiles(path));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Contains(world.Log.Errors(), e => e.Contains("data could not be read") && e.Contains(aside));
+
+        JsonHelperClass.EncryptAndSaveJsonToDisk("{\"name\":\"fresh\"}", path);
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+    }
+
+    [Fact]
+    public void A_file_that_does_not_fit_the_record_is_moved_aside_when_read_as_the_record()
+    {
+        var path = folder.File("data");
+        JsonHelperClass.EncryptAndSaveJsonToDisk("{\"coins\":\"many\"}", path);
+
+        Assert.Null(JsonHelperClass.DeserializeJsonFromDisk<Sample>(path));
+
+        Assert.Single(AsideFiles(path));
+        Assert.Contains(world.Log.Errors(), e => e.Contains("does not hold a Sample"));
+    }
+
+    [Fact]
+    public void With_encryption_off_the_file_is_plain_json()
+    {
+        EncryptionManager.encryptionEnabled = false;
+        var path = folder.File("data");
+
+        JsonHelperClass.EncryptAndSaveJsonToDisk("{\"coins\":1}", path);
+
+        Assert.Equal("{\"coins\":1}", File.ReadAllText(path));
+        Assert.Equal(1, JsonHelperClass.DeserializeJsonFromDisk<Sample>(path)!.coins);
+    }
+
+    [Fact]
+    public void A_write_the_disk_refuses_returns_false_and_keeps_what_was_there()
+    {
+        var path = folder.File("data");
+        Directory.CreateDirectory(path);
+
+        Assert.False(JsonHelperClass.EncryptAndSaveJsonToDisk("{}", path));
+
+        Assert.True(Directory.Exists(path));
+        Assert.Contains(world.Log.Errors(), e => e.StartsWith("Could not write"));
+    }
+
+    [Fact]
+    public void Delete_removes_the_file_and_ignores_a_missing_one()
+    {
+        var path = folder.File("data");
+        JsonHelperClass.EncryptAndSaveJsonToDisk("{}", path);
+
+        JsonHelperClass.DeleteFile(path);
+        JsonHelperClass.DeleteFile(path);
+
+        Assert.False(File.Exists(path));
+    }
+}
