@@ -16,7 +16,8 @@ public sealed record DesktopOptions
     public string? Scene { get; init; }
 
     public const string Usage =
-        "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--scene NAME]";
+        "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--scene NAME]\n" +
+        "       QuorinAR.Desktop scramble-folder <folder> [<folder> ...]";
 
     /// <summary>Parses the arguments; returns null and a message for anything it does not understand.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)

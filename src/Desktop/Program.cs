@@ -1,4 +1,10 @@
 using Quorin.Desktop;
+using Quorin.Desktop.Verbs;
+
+if (args is [ScrambleFolderVerb.Name, .. var folders])
+{
+    return ScrambleFolderVerb.Run(folders);
+}
 
 var options = DesktopOptions.Parse(args, out var error);
 if (options == null)

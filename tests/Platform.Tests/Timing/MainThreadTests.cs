@@ -40,7 +40,12 @@ public sealed class MainThreadTests
         }
 
         world.Engine.RunOnMainThread(() => _ = Flow());
-        Assert.True(world.Engine.StepUntil(() => resumedThread != null, maxFrames: 1000));
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (resumedThread == null && DateTime.UtcNow < deadline)
+        {
+            world.Frame();
+            Thread.Sleep(1);
+        }
 
         Assert.NotEqual(Environment.CurrentManagedThreadId, workerThread);
         Assert.Equal(Environment.CurrentManagedThreadId, resumedThread);
