@@ -1,0 +1,4 @@
+namespace Quorin.Platform.Animation;
+
+/// <summary>A named value of a controller that transitions test; bools and triggers hold 0 or 1.</summary>
+public sealed record AnimatorParameter(string Name, AnimatorParameterType Type, float DefaultValue = 0f);
