@@ -1,0 +1,7 @@
+namespace Quorin.Platform.Audio;
+
+public enum AudioFormat
+{
+    Wav,
+    Ogg,
+}

@@ -1,0 +1,8 @@
+namespace Quorin.Platform.Rendering;
+
+public enum LightShadows
+{
+    None,
+    Hard,
+    Soft,
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Quorin.Platform.Animation;
+using Quorin.Platform.Physics;
+using SharpGLTF.Schema2;
+
+namespace Quorin.Platform.Rendering;
+
+/// <summary>
+/// A glTF binary model held in memory: its bytes for the GPU backend, and what headless code needs (bounds, clips),
+/// read without a window.
+/// </summary>
+public sealed class ModelAsset
+{
+    /// <summary>Name of the node whose travel in a clip is the clip's root motion.</summary>
+    public const string RootNodeName = "Root";
+
+    private ModelAsset(string name, byte[] glb, Bounds bounds, IReadOnlyList<AnimationClipInfo> clips)
+    {
+        Name = name;
+        Glb = glb;
+        Bounds = bounds;
+        Clips = clips;
+    }
+
+    public string Name { get; }
+
+    public byte[] Glb { get; }
+
+    /// <summary>Box around the meshes in the bind pose, in the model's own space.</summary>
+    public Bounds Bounds { get; }
+
+    public IReadOnlyList<AnimationClipInfo> Clips { get; }
+
+    public AnimationClipInfo? FindClip(string name) => Clips.FirstOrDefault(c => c.Name == name);
+
+    /// <summary>Reads a .glb; null when the bytes are not a valid model.</summary>
+    public static ModelAsset? FromGlb(string name, byte[] glb)
+    {
+        ModelRoot model;
+        try
+        {
+            model = ModelRoot.ParseGLB(glb);
+        }
+        catch (Exception e) when (e is SharpGLTF.Validation.DataException or SharpGLTF.Validation.SchemaException or SharpGLTF.Validation.LinkException or
+                                  System.Text.Json.JsonException or InvalidDataException or ArgumentException or IOException or EndOfStreamException or
+                                  IndexOutOfRangeException or InvalidOperationException or NotSupportedException or OverflowException)
+        {
+            return null;
+        }
+
+        return new ModelAsset(name, glb, MeasureBounds(model), ReadClips(model));
+    }
+
+    private static Bounds MeasureBounds(ModelRoot model)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var node in model.LogicalNodes.Where(n => n.Mesh != null))
+        {
+            var world = node.WorldMatrix;
+            foreach (var primitive in node.Mesh.Primitives)
+            {
+                if (primitive.GetVertexAccessor("POSITION") is not { } positions)
+                {
+                    continue;
+                }
+
+                foreach (var p in positions.AsVector3Array())
+                {
+                    // Skinned meshes are placed by their joints, not by the node that holds them.
+                    var point = node.Skin != null ? p : Vector3.Transform(p, world);
+                    min = Vector3.Min(min, point);
+                    max = Vector3.Max(max, point);
+                }
+            }
+        }
+
+        return min.X > max.X ? new Bounds(Vector3.Zero, Vector3.Zero) : Bounds.FromMinMax(min, max);
+    }
+
+    private static AnimationClipInfo[] ReadClips(ModelRoot model)
+    {
+        var root = model.LogicalNodes.FirstOrDefault(n => n.Name == RootNodeName);
+        return model.LogicalAnimations.Select(animation =>
+        {
+            var travel = Vector3.Zero;
+            if (root != null && animation.FindTranslationChannel(root) is { } channel)
+            {
+                var sampler = channel.GetTranslationSampler();
+                var keys = sampler.GetLinearKeys().ToArray();
+                if (keys.Length > 1)
+                {
+                    travel = keys[^1].Value - keys[0].Value;
+                }
+            }
+
+            return new AnimationClipInfo(animation.Name, animation.Duration, travel);
+        }).ToArray();
+    }
+}

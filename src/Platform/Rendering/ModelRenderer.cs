@@ -1,0 +1,31 @@
+using Quorin.Platform.Animation;
+using Quorin.Platform.Physics;
+using Quorin.Platform.Scenes;
+
+namespace Quorin.Platform.Rendering;
+
+/// <summary>Draws a glTF model, posed by the animator above it.</summary>
+public sealed class ModelRenderer : Component, IAnimationTarget, ILocalBounds
+{
+    private ClipSample[] pose = [];
+
+    public ModelAsset? Model { get; set; }
+
+    /// <summary>Materials in the order of the model's own; the model's colours show where none is given.</summary>
+    public List<Material> Materials { get; set; } = [];
+
+    public bool CastShadows { get; set; } = true;
+
+    public bool ReceiveShadows { get; set; } = true;
+
+    public IReadOnlyList<ClipSample> Pose => pose;
+
+    /// <summary>The clip with the largest share of the pose, which backends that cannot blend play alone.</summary>
+    public ClipSample? DominantClip => pose.Length == 0 ? null : pose.MaxBy(static s => s.Weight);
+
+    public Bounds LocalBounds => Model?.Bounds ?? default;
+
+    public AnimationClipInfo? FindClip(string name) => Model?.FindClip(name);
+
+    public void ApplyPose(IReadOnlyList<ClipSample> samples) => pose = samples.ToArray();
+}
