@@ -55,6 +55,7 @@ public static class BundleJson
         var underlying = Nullable.GetUnderlyingType(type) ?? type;
         return underlying switch
         {
+            _ when underlying == typeof(JsonElement) => json.Clone(),
             _ when underlying == typeof(bool) => json.GetBoolean(),
             _ when underlying == typeof(string) => json.GetString(),
             _ when underlying == typeof(int) => json.GetInt32(),

@@ -11,8 +11,8 @@ namespace Quorin.Platform.Rendering;
 /// </summary>
 public sealed class ModelAsset
 {
-    /// <summary>Name of the node whose travel in a clip is the clip's root motion.</summary>
-    public const string RootNodeName = "Root";
+    /// <summary>Key in a clip's extras of how far the root travels in one pass; the clip itself plays in place.</summary>
+    public const string RootMotionKey = "rootMotion";
 
     private ModelAsset(string name, byte[] glb, Bounds bounds, IReadOnlyList<AnimationClipInfo> clips)
     {
@@ -78,23 +78,15 @@ public sealed class ModelAsset
         return min.X > max.X ? new Bounds(Vector3.Zero, Vector3.Zero) : Bounds.FromMinMax(min, max);
     }
 
-    private static AnimationClipInfo[] ReadClips(ModelRoot model)
-    {
-        var root = model.LogicalNodes.FirstOrDefault(n => n.Name == RootNodeName);
-        return model.LogicalAnimations.Select(animation =>
+    private static AnimationClipInfo[] ReadClips(ModelRoot model) =>
+        model.LogicalAnimations.Select(static animation =>
         {
             var travel = Vector3.Zero;
-            if (root != null && animation.FindTranslationChannel(root) is { } channel)
+            if (animation.Extras is System.Text.Json.Nodes.JsonObject extras && extras[RootMotionKey] is System.Text.Json.Nodes.JsonArray { Count: 3 } motion)
             {
-                var sampler = channel.GetTranslationSampler();
-                var keys = sampler.GetLinearKeys().ToArray();
-                if (keys.Length > 1)
-                {
-                    travel = keys[^1].Value - keys[0].Value;
-                }
+                travel = new Vector3(motion[0]!.GetValue<float>(), motion[1]!.GetValue<float>(), motion[2]!.GetValue<float>());
             }
 
             return new AnimationClipInfo(animation.Name, animation.Duration, travel);
         }).ToArray();
-    }
 }

@@ -1,0 +1,14 @@
+namespace Quorin.Seed;
+
+public enum JointRole
+{
+    Root,
+    Body,
+    Head,
+    Leg,
+    Arm,
+    Wing,
+    Tail,
+    Cloth,
+    Fixed,
+}

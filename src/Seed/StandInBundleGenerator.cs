@@ -1,0 +1,243 @@
+using System.Numerics;
+using Quorin.Platform.Animation;
+using Quorin.Platform.Audio;
+using Quorin.Platform.Bundles;
+using Quorin.Platform.Rendering;
+
+namespace Quorin.Seed;
+
+/// <summary>
+/// Makes stand-in bundles for catalogue models: per skin a bundle named by the skin's id holding the model (glb),
+/// its template and its data record; the controller and selection sound go into the model's first common bundle
+/// when it has one, shared by its skins. The same input gives the same bytes.
+/// </summary>
+public static class StandInBundleGenerator
+{
+    /// <summary>Layer of placed models, as raycasts against models expect.</summary>
+    public const int ModelLayer = 9;
+
+    public const string RecordType = "ARModelDataSO1";
+    public const string ControllerAsset = "controller";
+    public const string SelectionSoundAsset = "selection";
+
+    private static readonly Vector4[] Palette =
+    [
+        new(0.85f, 0.55f, 0.25f, 1), new(0.35f, 0.6f, 0.85f, 1), new(0.45f, 0.75f, 0.35f, 1),
+        new(0.85f, 0.3f, 0.35f, 1), new(0.7f, 0.5f, 0.85f, 1), new(0.9f, 0.8f, 0.3f, 1),
+    ];
+
+    public static IReadOnlyList<GeneratedBundle> Generate(IEnumerable<StandInModel> models)
+    {
+        var bundles = new List<GeneratedBundle>();
+        var commons = new HashSet<string>();
+        foreach (var model in models)
+        {
+            var common = model.CommonBundles.FirstOrDefault();
+            if (common != null && commons.Add(common))
+            {
+                var writer = new BundleWriter(common);
+                AddShared(writer, model);
+                bundles.Add(new GeneratedBundle(common, writer.ToBytes()));
+            }
+
+            for (var s = 0; s < model.Skins.Count; s++)
+            {
+                bundles.Add(new GeneratedBundle(model.Skins[s].Id, SkinBundle(model, s, common)));
+            }
+        }
+
+        return bundles;
+    }
+
+    /// <summary>Writes every bundle as name + ".u3d" into a folder, after <paramref name="transform"/> (scrambling) when given.</summary>
+    public static void WriteTo(string folder, IEnumerable<StandInModel> models, Func<byte[], byte[]>? transform = null)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var bundle in Generate(models))
+        {
+            var path = Path.Combine(folder, bundle.Name + ".u3d");
+            var temp = path + ".tmp";
+            File.WriteAllBytes(temp, transform != null ? transform(bundle.Bytes) : bundle.Bytes);
+            File.Move(temp, path, overwrite: true);
+        }
+    }
+
+    public static AnimatorController Controller(IReadOnlyList<string> animations)
+    {
+        var names = animations.Distinct().ToList();
+        var idle = names.FirstOrDefault(static n => n.Contains("idle", StringComparison.OrdinalIgnoreCase)) ?? "Idle";
+        var walk = names.FirstOrDefault(IsLocomotion);
+        var parameters = new List<AnimatorParameter>
+        {
+            new("Vertical", AnimatorParameterType.Float),
+            new("Horizontal", AnimatorParameterType.Float),
+            new("SpeedMultiplier", AnimatorParameterType.Float, 1f),
+        };
+        parameters.AddRange(animations.Select((_, i) => new AnimatorParameter($"Animation_{i}", AnimatorParameterType.Trigger)));
+        var states = new List<AnimatorState>
+        {
+            new()
+            {
+                Name = "Idle", Clip = names.Contains(idle) ? idle : "", SpeedParameter = "SpeedMultiplier",
+                Transitions = walk == null ? [] : [new AnimatorTransition { To = walk, Conditions = [new("Vertical", ConditionMode.Greater, 0.1f)], Duration = 0.2f }],
+            },
+        };
+        foreach (var name in names.Where(n => n != idle))
+        {
+            var moving = IsLocomotion(name);
+            states.Add(new AnimatorState
+            {
+                Name = name,
+                Clip = name,
+                SpeedParameter = "SpeedMultiplier",
+                Loop = moving,
+                Transitions = moving
+                    ? [new AnimatorTransition { To = "Idle", Conditions = [new("Vertical", ConditionMode.Less, 0.1f)], Duration = 0.2f }]
+                    : [new AnimatorTransition { To = "Idle", HasExitTime = true, ExitTime = 1f, Duration = 0.25f }],
+            });
+        }
+
+        return new AnimatorController
+        {
+            Name = "StandIn",
+            Parameters = parameters,
+            Layers =
+            [
+                new AnimatorLayer
+                {
+                    Name = "Base Layer",
+                    DefaultState = "Idle",
+                    States = states,
+                    AnyStateTransitions = animations.Select((name, i) => new AnimatorTransition
+                    {
+                        To = name == idle ? "Idle" : name,
+                        Conditions = [new($"Animation_{i}", ConditionMode.If)],
+                        Duration = 0.2f,
+                        CanTransitionToSelf = true,
+                    }).ToList(),
+                },
+            ],
+        };
+    }
+
+    private static bool IsLocomotion(string name) =>
+        new[] { "walk", "trot", "run", "sneak" }.Any(w => name.Contains(w, StringComparison.OrdinalIgnoreCase));
+
+    private static void AddShared(BundleWriter writer, StandInModel model)
+    {
+        writer.AddJson(ControllerAsset, AssetKind.Controller, ControllerCodec.Write(Controller(model.Animations)));
+        writer.AddFile(SelectionSoundAsset, AssetKind.Audio, Tone(440f + Math.Abs(StableHash(model.Category)) % 400, 0.3f), "wav");
+    }
+
+    private static byte[] SkinBundle(StandInModel model, int skinIndex, string? common)
+    {
+        var skin = model.Skins[skinIndex];
+        var writer = new BundleWriter(skin.Id);
+        var sharedBundle = common;
+        if (common == null)
+        {
+            AddShared(writer, model);
+        }
+        else
+        {
+            writer.AddDependency(common);
+        }
+
+        var main = Palette[(Math.Abs(StableHash(model.Name)) + skinIndex) % Palette.Length];
+        var accent = Palette[(Math.Abs(StableHash(model.Category)) + skinIndex + 3) % Palette.Length];
+        var kind = BodyKinds.For(model);
+        var plan = BodyPlan.For(kind, main, accent);
+        writer.AddFile("model", AssetKind.Model, StandInGlb.Build(plan, model.Animations), "glb");
+        var material = new Material { Name = "body" };
+        writer.AddJson("body", AssetKind.Material, MaterialCodec.Write(material));
+        var plate = new Material { Name = "plate", Color = new Color(0.95f, 0.95f, 0.9f) };
+        writer.AddJson("plate", AssetKind.Material, MaterialCodec.Write(plate));
+        writer.AddFile("label", AssetKind.Texture, ImageEncoding.EncodeToPng(NamePlate.Render(model.Name)), "png");
+        writer.AddJson("label-material", AssetKind.Material, MaterialCodec.Write(new Material(Shaders.Unlit), new Dictionary<string, string> { [Material.MainTextureProperty] = "label" }));
+        writer.AddObject("template", Template(model, sharedBundle));
+        writer.AddRecord(skin.Id, RecordType, Record(model, sharedBundle));
+        return writer.ToBytes();
+    }
+
+    private static BundleObject Template(StandInModel model, string? shared) => new()
+    {
+        Name = model.Name,
+        Layer = ModelLayer,
+        Components =
+        [
+            ("Animator", new() { ["Controller"] = BundleRef.ToAsset(ControllerAsset, shared) }),
+            ("MeshBoundsCollider", new()),
+        ],
+        Children =
+        [
+            new BundleObject
+            {
+                Name = "Mesh",
+                Layer = ModelLayer,
+                Components = [("ModelRenderer", new() { ["Model"] = BundleRef.ToAsset("model"), ["Materials"] = new[] { BundleRef.ToAsset("body") } })],
+            },
+            new BundleObject
+            {
+                Name = "NamePlate",
+                Layer = ModelLayer,
+                Position = new Vector3(0, 0.06f, 0.75f),
+                Euler = new Vector3(-60, 180, 0),
+                Scale = new Vector3(0.6f, 0.15f, 1),
+                Components = [("ShapeRenderer", new() { ["Shape"] = PrimitiveShape.Quad, ["Material"] = BundleRef.ToAsset("label-material"), ["CastShadows"] = false })],
+            },
+        ],
+    };
+
+    private static Dictionary<string, object?> Record(StandInModel model, string? shared) => new()
+    {
+        ["arModelPrefab"] = BundleRef.ToAsset("template"),
+        ["selectionAudioClip"] = BundleRef.ToAsset(SelectionSoundAsset, shared),
+        ["modelSizeInfo"] = new Dictionary<string, object?> { ["trueSize"] = Vector3.One, ["shrunkenSize"] = Vector3.Zero },
+        ["modelMiscInfo"] = new Dictionary<string, object?>
+        {
+            ["scaleMultiplier"] = 1f,
+            ["spawnOffset"] = Vector3.Zero,
+            ["modelNameCanvasOffset"] = new Vector3(0, 1.3f, 0),
+            ["spawnEffectOffset"] = Vector3.Zero,
+            ["spawnEffectScale"] = 1f,
+            ["dontLookAtCameraOnSpawn"] = false,
+            ["deactivate90DegreeShadow"] = false,
+        },
+        ["audioClips"] = Array.Empty<object>(),
+        ["animationTypesList"] = new[]
+        {
+            new Dictionary<string, object?>
+            {
+                ["typeName"] = "Default",
+                ["animationStringList"] = model.Animations.Select((name, i) => new Dictionary<string, object?> { ["animationName"] = name, ["animationIndex"] = i }).ToArray(),
+                ["backButton"] = new Dictionary<string, object?> { ["requiresBackBtn"] = false, ["animationIndex"] = -1, ["transitionToIndex"] = 0 },
+                ["transitionAnimationStringList"] = Array.Empty<object>(),
+            },
+        },
+    };
+
+    private static byte[] Tone(float frequency, float seconds)
+    {
+        const int rate = 22050;
+        var samples = new short[(int)(rate * seconds)];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var fade = 1f - i / (float)samples.Length;
+            samples[i] = (short)(MathF.Sin(MathF.Tau * frequency * i / rate) * 8000 * fade);
+        }
+
+        return AudioClip.EncodeWav(samples, 1, rate);
+    }
+
+    /// <summary>A hash that stays the same across runs, unlike string.GetHashCode.</summary>
+    private static int StableHash(string text)
+    {
+        var hash = 17;
+        foreach (var c in text)
+        {
+            hash = unchecked(hash * 31 + c);
+        }
+
+        return hash;
+    }
+}
