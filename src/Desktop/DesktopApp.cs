@@ -4,6 +4,7 @@ using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Backends.Raylib;
 using Quorin.Platform.Hosting;
 using Quorin.Platform.Logging;
+using Quorin.Platform.Rendering;
 using Quorin.Platform.Storage;
 
 namespace Quorin.Desktop;
@@ -24,9 +25,13 @@ public sealed class DesktopApp
     public static int Run(DesktopOptions options)
     {
         var sceneName = options.Scene ?? LoopCheckScene.Name;
-        if (!Scenes.TryGetValue(sceneName, out var scene))
+        var scenes = new Dictionary<string, (int Index, Action<Platform.Scenes.Scene> Build)>(Scenes)
         {
-            Console.Error.WriteLine($"Unknown scene '{sceneName}'. Known scenes: {string.Join(", ", Scenes.Keys)}");
+            [ModelViewerScene.Name] = (1, s => ModelViewerScene.Build(s, options.SceneArgument ?? "", ViewerKeys.Turn(options.Headless), ViewerKeys.Clip(options.Headless))),
+        };
+        if (!scenes.TryGetValue(sceneName, out var scene))
+        {
+            Console.Error.WriteLine($"Unknown scene '{sceneName}'. Known scenes: {string.Join(", ", scenes.Keys)}");
             return 2;
         }
 
@@ -49,7 +54,9 @@ public sealed class DesktopApp
             return 1;
         }
 
-        foreach (var (name, entry) in Scenes)
+        using var sceneRenderer = SceneRenderer(host, log);
+        engine.Services.Register(sceneRenderer.Renderer);
+        foreach (var (name, entry) in scenes)
         {
             engine.Scenes.Register(entry.Index, name, entry.Build);
         }
@@ -66,6 +73,9 @@ public sealed class DesktopApp
         log.Info($"Closed after {frames} frames");
         return options.ScreenshotPath != null && !File.Exists(options.ScreenshotPath) ? 1 : 0;
     }
+
+    private static SceneRendererLease SceneRenderer(IWindowHost host, Logger log) =>
+        host is RaylibWindowHost ? new SceneRendererLease(new RaylibSceneRenderer(log)) : new SceneRendererLease(new HeadlessSceneRenderer());
 
     private static IWindowHost? OpenHost(DesktopOptions options, Logger log)
     {

@@ -15,9 +15,13 @@ public sealed record DesktopOptions
 
     public string? Scene { get; init; }
 
+    /// <summary>What the scene shows, such as the bundle file of the model viewer.</summary>
+    public string? SceneArgument { get; init; }
+
     public const string Usage =
-        "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--scene NAME]\n" +
-        "       QuorinAR.Desktop scramble-folder <folder> [<folder> ...]";
+        "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--scene NAME [FILE]]\n" +
+        "       QuorinAR.Desktop scramble-folder <folder> [<folder> ...]\n" +
+        "       QuorinAR.Desktop stand-in-bundles OUTDIR [MODELS.json]";
 
     /// <summary>Parses the arguments; returns null and a message for anything it does not understand.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -59,6 +63,11 @@ public sealed record DesktopOptions
                     break;
                 case "--scene":
                     options = options with { Scene = Value() ?? Missing(arg, out error) };
+                    if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        options = options with { SceneArgument = args[++i] };
+                    }
+
                     break;
                 default:
                     error = $"Unknown option '{arg}'";

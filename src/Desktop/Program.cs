@@ -6,6 +6,11 @@ if (args is [ScrambleFolderVerb.Name, .. var folders])
     return ScrambleFolderVerb.Run(folders);
 }
 
+if (args.Length > 0 && args[0] == StandInVerb.Name)
+{
+    return StandInVerb.Run(args[1..]);
+}
+
 var options = DesktopOptions.Parse(args, out var error);
 if (options == null)
 {

@@ -21,7 +21,7 @@ public sealed class BodyPlan
             case BodyKind.FourLegged:
             {
                 var body = plan.Joint("Body", 0, new(0, 0.55f, 0), JointRole.Body, main, true, Vector3.Zero, new(0.45f, 0.4f, 0.9f));
-                plan.Joint("Head", body, new(0, 0.2f, 0.5f), JointRole.Head, main, true, new(0, 0.05f, 0.1f), new(0.3f, 0.3f, 0.35f));
+                plan.Joint("Head", body, new(0, 0.18f, 0.42f), JointRole.Head, main, true, new(0, 0.02f, 0.05f), new(0.3f, 0.3f, 0.35f));
                 plan.Part(plan.joints.Count - 1, true, new(0, 0.02f, 0.3f), new(0.14f, 0.12f, 0.14f), accent);
                 plan.Joint("Tail", body, new(0, 0.1f, -0.45f), JointRole.Tail, dark, false, new(0, 0.05f, -0.15f), new(0.07f, 0.07f, 0.35f));
                 plan.Legs(body, 0.18f, 0.32f, 0.45f, dark, 4);

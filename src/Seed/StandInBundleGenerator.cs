@@ -180,9 +180,9 @@ public static class StandInBundleGenerator
             {
                 Name = "NamePlate",
                 Layer = ModelLayer,
-                Position = new Vector3(0, 0.06f, 0.75f),
-                Euler = new Vector3(-60, 180, 0),
-                Scale = new Vector3(0.6f, 0.15f, 1),
+                Position = new Vector3(0, 0.2f, 0.85f),
+                Euler = new Vector3(-20, 180, 0),
+                Scale = new Vector3(0.72f, 0.18f, 1),
                 Components = [("ShapeRenderer", new() { ["Shape"] = PrimitiveShape.Quad, ["Material"] = BundleRef.ToAsset("label-material"), ["CastShadows"] = false })],
             },
         ],

@@ -15,5 +15,5 @@ public sealed class Light : Component
     public float ShadowStrength { get; set; } = 0.6f;
 
     /// <summary>Light that reaches every surface from all around, on top of the direct light.</summary>
-    public Color Ambient { get; set; } = new(0.35f, 0.35f, 0.4f);
+    public Color Ambient { get; set; } = new(0.3f, 0.3f, 0.34f);
 }

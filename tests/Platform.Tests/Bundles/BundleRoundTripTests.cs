@@ -25,7 +25,7 @@ public sealed class BundleRoundTripTests
     public BundleRoundTripTests()
     {
         engine.Log.AddSink(log);
-        AssetBundles.Of(engine).Types.RegisterRecord<ModelDataRecord>(StandInBundleGenerator.RecordType);
+        StandInModelRecord.Register(AssetBundles.Of(engine).Types);
     }
 
     private static byte[] Scramble(byte[] bytes)
@@ -58,8 +58,8 @@ public sealed class BundleRoundTripTests
         Assert.NotNull(main);
         Assert.Equal(["fox_common", "fox_0"], bundles.Loaded.Select(b => b.Name));
 
-        Task<ModelDataRecord?> recordTask = null!;
-        engine.RunOnMainThread(() => recordTask = main.LoadAssetAsync<ModelDataRecord>("fox_0"));
+        Task<StandInModelRecord?> recordTask = null!;
+        engine.RunOnMainThread(() => recordTask = main.LoadAssetAsync<StandInModelRecord>("fox_0"));
         Assert.True(engine.StepUntil(() => recordTask.IsCompleted));
         var record = await recordTask;
         Assert.NotNull(record?.arModelPrefab);
