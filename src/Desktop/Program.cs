@@ -6,9 +6,9 @@ if (args is [ScrambleFolderVerb.Name, .. var folders])
     return ScrambleFolderVerb.Run(folders);
 }
 
-if (args.Length > 0 && args[0] == StandInVerb.Name)
+if (args is [StandInVerb.Name, .. var standInArgs])
 {
-    return StandInVerb.Run(args[1..]);
+    return StandInVerb.Run(standInArgs);
 }
 
 var options = DesktopOptions.Parse(args, out var error);

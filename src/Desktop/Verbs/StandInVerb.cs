@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Quorin.Seed;
 
-namespace Quorin.Desktop;
+namespace Quorin.Desktop.Verbs;
 
 /// <summary>The "stand-in-bundles" verb: writes stand-in model bundles for a list of models (or a small built-in set).</summary>
 public static class StandInVerb
