@@ -1,0 +1,31 @@
+using System.Text.Json;
+
+namespace Quorin.Backend.Outbox;
+
+/// <summary>The folder where outgoing messages are written, one JSON file each, since no mail leaves the machine.</summary>
+internal sealed class MailOutbox(string folder)
+{
+    public void Write(OutboxMessage message)
+    {
+        Directory.CreateDirectory(folder);
+        var name = $"{message.SentAt.UtcDateTime:yyyyMMdd'T'HHmmssfff}-{Guid.NewGuid():N}.json";
+        var temp = Path.Combine(folder, name + ".tmp");
+        File.WriteAllText(temp, JsonSerializer.Serialize(message));
+        File.Move(temp, Path.Combine(folder, name));
+    }
+
+    /// <summary>Every message, newest first.</summary>
+    public IReadOnlyList<OutboxMessage> List()
+    {
+        if (!Directory.Exists(folder))
+        {
+            return [];
+        }
+
+        return Directory.EnumerateFiles(folder, "*.json")
+            .Select(path => JsonSerializer.Deserialize<OutboxMessage>(File.ReadAllText(path)))
+            .OfType<OutboxMessage>()
+            .OrderByDescending(m => m.SentAt)
+            .ToList();
+    }
+}
