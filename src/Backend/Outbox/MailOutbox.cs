@@ -8,13 +8,14 @@ internal sealed class MailOutbox(string folder)
     public void Write(OutboxMessage message)
     {
         Directory.CreateDirectory(folder);
-        var name = $"{message.SentAt.UtcDateTime:yyyyMMdd'T'HHmmssfff}-{Guid.NewGuid():N}.json";
+        // Named by the wall clock so the listing keeps the order of writing whatever clock stamped the message.
+        var name = $"{DateTime.UtcNow.Ticks:D19}-{Guid.NewGuid():N}.json";
         var temp = Path.Combine(folder, name + ".tmp");
         File.WriteAllText(temp, JsonSerializer.Serialize(message));
         File.Move(temp, Path.Combine(folder, name));
     }
 
-    /// <summary>Every message, newest first.</summary>
+    /// <summary>Every message, the last written first.</summary>
     public IReadOnlyList<OutboxMessage> List()
     {
         if (!Directory.Exists(folder))
@@ -23,9 +24,9 @@ internal sealed class MailOutbox(string folder)
         }
 
         return Directory.EnumerateFiles(folder, "*.json")
+            .OrderDescending(StringComparer.Ordinal)
             .Select(path => JsonSerializer.Deserialize<OutboxMessage>(File.ReadAllText(path)))
             .OfType<OutboxMessage>()
-            .OrderByDescending(m => m.SentAt)
             .ToList();
     }
 }
