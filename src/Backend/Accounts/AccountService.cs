@@ -16,7 +16,7 @@ internal sealed class AccountService(
     AccountSettings settings,
     TimeProvider time)
 {
-    public bool IsAcceptablePassword(string password) =>
+    private bool IsAcceptablePassword(string password) =>
         password.Length >= settings.MinPasswordLength && password.Length <= settings.MaxPasswordLength;
 
     public async Task<SignUpOutcome> SignUpAsync(SignUpRequest request)

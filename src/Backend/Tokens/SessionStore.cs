@@ -6,7 +6,7 @@ namespace Quorin.Backend.Tokens;
 /// <summary>Rows of the sessions table and the one-device-at-a-time rule.</summary>
 internal sealed class SessionStore(Database database)
 {
-    private const string Columns = "id, user_id, app_name, device, refresh_expires_at, revoked_at IS NOT NULL";
+    private const string Columns = "id, user_id, app_name, refresh_expires_at, revoked_at IS NOT NULL";
 
     /// <summary>Opens a session on <paramref name="device"/> and ends every other session of the account in the app;
     /// null when a session on another device is live and was used after <paramref name="activeSince"/>.
@@ -30,7 +30,7 @@ internal sealed class SessionStore(Database database)
 
             await connection.ExecuteAsync(
                 "UPDATE sessions SET revoked_at = $now WHERE user_id = $user AND app_name = $app AND revoked_at IS NULL", owner);
-            var session = new Session(Guid.NewGuid().ToString("N"), userId, appName, device, refreshExpiresAt, false);
+            var session = new Session(Guid.NewGuid().ToString("N"), userId, appName, refreshExpiresAt, false);
             await connection.ExecuteAsync(
                 """
                 INSERT INTO sessions (id, user_id, app_name, device, refresh_hash, created_at, last_seen_at, refresh_expires_at)
@@ -67,5 +67,5 @@ internal sealed class SessionStore(Database database)
 
 
     private static Session Read(SqliteDataReader r) =>
-        new(r.GetString(0), r.GetInt64(1), r.GetString(2), r.GetString(3), r.GetInt64(4), r.GetBoolean(5));
+        new(r.GetString(0), r.GetInt64(1), r.GetString(2), r.GetInt64(3), r.GetBoolean(4));
 }
