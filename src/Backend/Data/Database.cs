@@ -61,6 +61,7 @@ internal sealed class Database
 
     public static async Task<Database> CreateAsync(string path)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,

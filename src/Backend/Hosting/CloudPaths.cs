@@ -6,7 +6,6 @@ public sealed record CloudPaths(string Database, string Outbox, string Storage)
     internal static CloudPaths From(CloudSettings settings, LocalCloudOptions options)
     {
         var data = Path.GetFullPath(options.DataFolder ?? settings.DataFolder);
-        Directory.CreateDirectory(data);
         string Or(string? chosen, string fallback) => Path.GetFullPath(string.IsNullOrEmpty(chosen) ? Path.Combine(data, fallback) : chosen);
         return new CloudPaths(
             Or(settings.DatabasePath, "localcloud.db"),
