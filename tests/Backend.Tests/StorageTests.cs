@@ -192,7 +192,7 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     [InlineData("icons/%2e%2e/%2e%2e/outside.txt")]
     [InlineData("icons/../../outside.txt")]
     [InlineData("cdn/..%2Foutside.txt?expires=1&signature=00")]
-    [InlineData("storage/quorin-content/..%2F..%2Foutside.txt")]
+    [InlineData("storage/quorinar-content/..%2F..%2Foutside.txt")]
     public async Task Raw_paths_that_climb_out_of_the_folder_never_reach_a_file_outside(string path)
     {
         using var get = await _app.Http.GetAsync(new Uri(fixture.Cloud.BaseUrl + path, UriKind.Absolute));

@@ -10,10 +10,10 @@ internal static class Routes
     public const string ForgotPassword = "/auth/forgot-password";
     public const string ConfirmForgotPassword = "/auth/confirm-forgot-password";
     public const string ResendVerification = "/auth/resend-verification";
-    public const string GetModelsAndUserData = "/data/models-and-user-data";
-    public const string UpdateUserData = "/data/update-user-data";
-    public const string PreSignedUrl = "/urls/storage";
-    public const string CdnSignedUrl = "/urls/cdn";
+    public const string GetModelsAndUserData = "/user/models-and-data";
+    public const string UpdateUserData = "/user/update";
+    public const string PreSignedUrl = "/storage/presigned-url";
+    public const string CdnSignedUrl = "/cdn/signed-url";
 
     /// <summary>Objects through pre-signed URLs: "/storage/{bucket}/{key}".</summary>
     public const string Storage = "/storage/";
