@@ -35,6 +35,7 @@ internal sealed class AccountService(
             return SignUpOutcome.EmailTaken;
         }
 
+        // The first message is always sent; it counts toward the limit of later resends.
         await limiter.TryRecordAsync(account.Id, CodePurpose.Verification, time.UnixNow());
         await SendCodeAsync(account, CodePurpose.Verification, settings.VerificationCodeLifetime);
         return SignUpOutcome.Created;
