@@ -10,10 +10,9 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
 {
     private readonly AppClient _app = fixture.NewClient();
 
-    public static TheoryData<string> Calls => new(typeof(LocalCloudEndpoints).GetProperties()
-        .Where(p => p.PropertyType == typeof(Uri) && p.Name.StartsWith("Cognito", StringComparison.Ordinal)
-                    || p.Name is "GetModelsAndUserData" or "UpdateUserData" or "GetPreSignedURL" or "CloudFrontPreSignedURL")
-        .Select(p => p.Name));
+    /// <summary>The configuration fields of the POST calls; the other two are base addresses of GETs.</summary>
+    public static TheoryData<string> Calls => new(new LocalCloudEndpoints(new Uri("http://127.0.0.1/")).ConfigurationFields().Keys
+        .Where(name => name is not ("cloudFrontAddress" or "iconBaseUrl")));
 
     [Theory]
     [MemberData(nameof(Calls))]
@@ -105,7 +104,7 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
         Assert.Equal(200, (await _app.UpdateAsync(bystander.Tokens, 1, ["still-here"])).statusCode);
     }
 
-    private Uri UrlOf(string call) => (Uri)typeof(LocalCloudEndpoints).GetProperty(call)!.GetValue(fixture.Cloud.Endpoints)!;
+    private Uri UrlOf(string call) => new(fixture.Cloud.Endpoints.ConfigurationFields()[call]);
 
     public void Dispose() => _app.Dispose();
 }
