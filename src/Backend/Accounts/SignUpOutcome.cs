@@ -1,0 +1,8 @@
+namespace Quorin.Backend.Accounts;
+
+internal enum SignUpOutcome
+{
+    Created,
+    EmailTaken,
+    Invalid,
+}

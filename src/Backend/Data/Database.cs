@@ -1,0 +1,108 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quorin.Backend.Data;
+
+/// <summary>Opens connections to the server's SQLite file and creates its tables.</summary>
+internal sealed class Database
+{
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        CREATE TABLE IF NOT EXISTS users (
+            id INTEGER PRIMARY KEY,
+            is_dev INTEGER NOT NULL,
+            email TEXT NOT NULL,
+            username TEXT NOT NULL UNIQUE,
+            name TEXT NOT NULL,
+            receive_emails INTEGER NOT NULL,
+            password_hash TEXT NOT NULL,
+            verified INTEGER NOT NULL DEFAULT 0,
+            created_at INTEGER NOT NULL,
+            UNIQUE (is_dev, email));
+        CREATE TABLE IF NOT EXISTS codes (
+            user_id INTEGER NOT NULL REFERENCES users (id),
+            purpose TEXT NOT NULL,
+            code_hash TEXT NOT NULL,
+            expires_at INTEGER NOT NULL,
+            attempts_left INTEGER NOT NULL,
+            PRIMARY KEY (user_id, purpose));
+        CREATE TABLE IF NOT EXISTS code_sends (
+            user_id INTEGER NOT NULL REFERENCES users (id),
+            purpose TEXT NOT NULL,
+            sent_at INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS code_sends_by_user ON code_sends (user_id, purpose, sent_at);
+        CREATE TABLE IF NOT EXISTS sessions (
+            id TEXT PRIMARY KEY,
+            user_id INTEGER NOT NULL REFERENCES users (id),
+            app_name TEXT NOT NULL,
+            device TEXT NOT NULL,
+            refresh_hash TEXT NOT NULL UNIQUE,
+            created_at INTEGER NOT NULL,
+            last_seen_at INTEGER NOT NULL,
+            refresh_expires_at INTEGER NOT NULL,
+            revoked_at INTEGER);
+        CREATE INDEX IF NOT EXISTS sessions_by_user ON sessions (user_id, app_name);
+        CREATE TABLE IF NOT EXISTS user_data (
+            user_id INTEGER NOT NULL REFERENCES users (id),
+            app_name TEXT NOT NULL,
+            coins INTEGER NOT NULL DEFAULT 0,
+            coins_gifted INTEGER NOT NULL DEFAULT 0,
+            gift_reported INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (user_id, app_name));
+        CREATE TABLE IF NOT EXISTS unlocks (
+            user_id INTEGER NOT NULL REFERENCES users (id),
+            app_name TEXT NOT NULL,
+            model TEXT NOT NULL,
+            PRIMARY KEY (user_id, app_name, model));
+        """;
+
+    private readonly string _connectionString;
+
+    private Database(string connectionString) => _connectionString = connectionString;
+
+    public static async Task<Database> CreateAsync(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            ForeignKeys = true,
+            DefaultTimeout = 60,
+        }.ToString();
+        var database = new Database(connectionString);
+        await using var connection = await database.OpenAsync();
+        await connection.ExecuteAsync(Schema);
+        return database;
+    }
+
+    public async Task<SqliteConnection> OpenAsync()
+    {
+        var connection = new SqliteConnection(_connectionString);
+        await connection.OpenAsync();
+        return connection;
+    }
+
+    /// <summary>Runs one statement on a connection of its own.</summary>
+    public async Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] parameters)
+    {
+        await using var connection = await OpenAsync();
+        return await connection.ExecuteAsync(sql, parameters);
+    }
+
+    /// <summary>The first row of a query, or null.</summary>
+    public async Task<T?> QueryOneAsync<T>(string sql, Func<SqliteDataReader, T> read, params (string Name, object? Value)[] parameters)
+        where T : class
+    {
+        await using var connection = await OpenAsync();
+        await using var command = connection.Command(sql, parameters);
+        await using var reader = await command.ExecuteReaderAsync();
+        return await reader.ReadAsync() ? read(reader) : null;
+    }
+
+    /// <summary>Closes the pooled connections so the file can be moved or deleted.</summary>
+    public void Release()
+    {
+        using var connection = new SqliteConnection(_connectionString);
+        SqliteConnection.ClearPool(connection);
+    }
+}

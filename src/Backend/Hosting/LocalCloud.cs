@@ -1,0 +1,140 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http.Features;
+using Quorin.Backend.Accounts;
+using Quorin.Backend.Data;
+using Quorin.Backend.Endpoints;
+using Quorin.Backend.Outbox;
+using Quorin.Backend.Storage;
+using Quorin.Backend.Tokens;
+using Quorin.Backend.UserData;
+
+namespace Quorin.Backend.Hosting;
+
+/// <summary>The local cloud server, started in-process or by the standalone program.</summary>
+public sealed class LocalCloud : IAsyncDisposable
+{
+    /// <summary>The settings file, looked for beside the program.</summary>
+    public const string SettingsFileName = "localcloud.settings.json";
+
+    private static readonly Dictionary<string, string> Switches = new()
+    {
+        ["--data"] = $"{CloudSettings.Section}:{nameof(CloudSettings.DataFolder)}",
+        ["--db"] = $"{CloudSettings.Section}:{nameof(CloudSettings.DatabasePath)}",
+        ["--outbox"] = $"{CloudSettings.Section}:{nameof(CloudSettings.OutboxFolder)}",
+        ["--storage"] = $"{CloudSettings.Section}:{nameof(CloudSettings.Storage)}:{nameof(StorageSettings.Folder)}",
+        ["--port"] = $"{CloudSettings.Section}:{nameof(CloudSettings.Port)}",
+    };
+
+    private readonly WebApplication _app;
+    private readonly Database _database;
+
+    private LocalCloud(WebApplication app, Database database, CloudSettings settings, Uri baseUrl, CloudPaths paths)
+    {
+        _app = app;
+        _database = database;
+        BaseUrl = baseUrl;
+        Endpoints = new LocalCloudEndpoints(baseUrl);
+        ApiKey = settings.ApiKey;
+        BucketName = settings.Storage.BucketName;
+        Paths = paths;
+        Faults = app.Services.GetRequiredService<FaultPlan>();
+    }
+
+    public Uri BaseUrl { get; }
+
+    public LocalCloudEndpoints Endpoints { get; }
+
+    /// <summary>The value of the "x-api-key" header the server expects.</summary>
+    public string ApiKey { get; }
+
+    /// <summary>The only bucket pre-signed URLs are given for.</summary>
+    public string BucketName { get; }
+
+    public CloudPaths Paths { get; }
+
+    /// <summary>Faults to play when objects are fetched.</summary>
+    public FaultPlan Faults { get; }
+
+    public static async Task<LocalCloud> StartAsync(LocalCloudOptions options)
+    {
+        var args = options.CommandLine.ToArray();
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
+        builder.Configuration
+            .AddJsonFile(Path.Combine(AppContext.BaseDirectory, SettingsFileName), optional: false)
+            .AddEnvironmentVariables()
+            .AddCommandLine(args, Switches)
+            .AddInMemoryCollection(options.Settings);
+        var settings = builder.Configuration.GetSection(CloudSettings.Section).Get<CloudSettings>()
+                       ?? throw new InvalidOperationException($"The settings have no \"{CloudSettings.Section}\" section.");
+        var problems = SettingsCheck.Problems(settings);
+        if (problems.Count > 0)
+        {
+            throw new InvalidOperationException("The local cloud settings are not usable: " + string.Join("; ", problems));
+        }
+
+        var paths = CloudPaths.From(settings, options);
+        var database = await Database.CreateAsync(paths.Database);
+        Register(builder.Services, settings, paths, database, options.Time);
+
+        var urls = builder.Configuration["urls"];
+        var port = options.Port ?? settings.Port;
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = settings.MaxBodyBytes;
+            if (string.IsNullOrEmpty(urls))
+            {
+                kestrel.Listen(IPAddress.Loopback, port);
+            }
+        });
+
+        var app = builder.Build();
+        var api = app.MapGroup("").AddEndpointFilter(new ApiKeyFilter(settings.ApiKey));
+        AccountEndpoints.Map(api);
+        UserDataEndpoints.Map(api);
+        SignedUrlEndpoints.Map(api);
+        ContentEndpoints.Map(app);
+        DevEndpoints.Map(app);
+
+        await app.StartAsync();
+        var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
+        return new LocalCloud(app, database, settings, new Uri(address.TrimEnd('/') + "/"), paths);
+    }
+
+    public async Task StopAsync()
+    {
+        await _app.StopAsync();
+        _database.Release();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await StopAsync();
+        await _app.DisposeAsync();
+    }
+
+    private static void Register(IServiceCollection services, CloudSettings settings, CloudPaths paths, Database database, TimeProvider time)
+    {
+        var hasher = new PasswordHasher(settings.Accounts.PasswordIterations);
+        var accounts = new AccountStore(database);
+        var sessions = new SessionStore(database);
+        var codes = new OneTimeCodes(database, settings.Accounts.MaxCodeAttempts);
+        var limiter = new SendLimiter(database, settings.Accounts.SendLimit, (long)settings.Accounts.SendWindow.TotalSeconds);
+        var outbox = new MailOutbox(paths.Outbox);
+        var jwt = new JwtTokens(settings.Tokens.Issuer, settings.Tokens.SigningKey, time);
+        var faults = new FaultPlan();
+
+        services.AddSingleton(settings);
+        services.AddSingleton(accounts);
+        services.AddSingleton(outbox);
+        services.AddSingleton(faults);
+        services.AddSingleton(new UserDataStore(database));
+        services.AddSingleton(new AccountService(accounts, codes, limiter, hasher, outbox, sessions, settings.Accounts, time));
+        services.AddSingleton(new SessionService(accounts, sessions, jwt, hasher, settings.Tokens, time));
+        services.AddSingleton(new ContentFolder(paths.Storage));
+        services.AddSingleton(new SignedUrls(settings.Storage, time));
+        services.AddSingleton(new AppVersionGate(settings.Storage.MinimumAppVersion));
+        services.AddSingleton(new ObjectSender(faults));
+    }
+}

@@ -1,0 +1,15 @@
+using System.Collections.Concurrent;
+
+namespace Quorin.Backend.Storage;
+
+/// <summary>Faults to play per object key; empty in normal use.</summary>
+public sealed class FaultPlan
+{
+    private readonly ConcurrentDictionary<string, StorageFault> _faults = new(StringComparer.Ordinal);
+
+    public void Set(string objectKey, StorageFault fault) => _faults[objectKey] = fault;
+
+    public void Clear(string objectKey) => _faults.TryRemove(objectKey, out _);
+
+    public StorageFault? For(string objectKey) => _faults.TryGetValue(objectKey, out var fault) ? fault : null;
+}

@@ -1,0 +1,8 @@
+namespace Quorin.Backend.Storage;
+
+internal enum SignatureStatus
+{
+    Valid,
+    Expired,
+    Bad,
+}

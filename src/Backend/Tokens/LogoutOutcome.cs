@@ -1,0 +1,8 @@
+namespace Quorin.Backend.Tokens;
+
+internal enum LogoutOutcome
+{
+    SignedOut,
+    InvalidToken,
+    Forbidden,
+}

@@ -1,0 +1,110 @@
+using System.Net;
+using System.Text;
+using Quorin.Backend.Hosting;
+using Quorin.Backend.Tests.Support;
+
+namespace Quorin.Backend.Tests;
+
+/// <summary>Requests refused at the HTTP level, with nothing changed, and hostile texts stored and returned as they are.</summary>
+public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFixture>, IDisposable
+{
+    private readonly AppClient _app = fixture.NewClient();
+
+    /// <summary>The configuration fields of the POST calls; the other two are base addresses of GETs.</summary>
+    public static TheoryData<string> Calls => new(new LocalCloudEndpoints(new Uri("http://127.0.0.1/")).ConfigurationFields().Keys
+        .Where(name => name is not ("cloudFrontAddress" or "iconBaseUrl")));
+
+    [Theory]
+    [MemberData(nameof(Calls))]
+    public async Task A_missing_or_wrong_api_key_is_refused_with_http_403(string call)
+    {
+        var url = UrlOf(call);
+
+        using var wrong = await _app.PostRawAsync(url, new { methodType = "POST" }, apiKey: "wrong-key");
+        using var missing = await _app.Http.PostAsync(url, new StringContent("{}", Encoding.UTF8, "application/json"));
+
+        Assert.Equal(HttpStatusCode.Forbidden, wrong.StatusCode);
+        Assert.Equal(HttpStatusCode.Forbidden, missing.StatusCode);
+    }
+
+    [Fact]
+    public async Task A_sign_up_with_a_wrong_api_key_creates_no_account()
+    {
+        var email = AppClient.NewEmail();
+        using var refused = await _app.PostRawAsync(_app.Urls.CognitoSignUp,
+            new { methodType = "POST", username = "", email, password = AppClient.Password, name = "A B", receiveEmails = "1", isDev = false },
+            apiKey: fixture.Cloud.ApiKey + "x");
+
+        Assert.Equal(HttpStatusCode.Forbidden, refused.StatusCode);
+        Assert.Equal(200, (await _app.SignUpAsync(email)).statusCode);
+    }
+
+    [Theory]
+    [MemberData(nameof(Calls))]
+    public async Task Malformed_bodies_are_refused_with_http_400(string call)
+    {
+        foreach (var body in new[] { "{bad", "null", "[]", "\"text\"", """{"methodType":5}""", """{"methodType":null,"x":}""", "" })
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, UrlOf(call))
+            {
+                Content = new StringContent(body, Encoding.UTF8, "application/json"),
+            };
+            request.Headers.Add("x-api-key", fixture.Cloud.ApiKey);
+
+            using var reply = await _app.Http.SendAsync(request);
+
+            Assert.True(reply.StatusCode == HttpStatusCode.BadRequest, $"{body} gave {(int)reply.StatusCode}");
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_huge_body_is_refused_with_http_413_whether_or_not_its_length_is_declared(bool declared)
+    {
+        var email = AppClient.NewEmail();
+        var json = $$"""{"methodType":"POST","username":"","email":"{{email}}","password":"{{new string('p', 1_000_000)}}","name":"A B","receiveEmails":"1","isDev":false}""";
+        HttpContent content = declared
+            ? new StringContent(json, Encoding.UTF8, "application/json")
+            : new StreamContent(new MemoryStream(Encoding.UTF8.GetBytes(json)));
+        using var request = new HttpRequestMessage(HttpMethod.Post, _app.Urls.CognitoSignUp) { Content = content };
+        request.Headers.Add("x-api-key", fixture.Cloud.ApiKey);
+        if (!declared)
+        {
+            request.Headers.TransferEncodingChunked = true;
+        }
+
+        using var reply = await _app.Http.SendAsync(request);
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, reply.StatusCode);
+        Assert.Equal(401, (await _app.LoginAsync(email)).statusCode);
+    }
+
+    [Fact]
+    public async Task Sql_metacharacters_and_unicode_in_every_text_are_kept_as_they_are()
+    {
+        const string email = "o'hara--%_@exämple.com";
+        const string password = "pä'ss\"; DROP TABLE users;--🙂";
+        const string appName = "Quorin'; DROP TABLE sessions;--";
+        const string device = "\"; DELETE FROM sessions;-- 端末";
+        string[] models = ["löwe'; DROP TABLE unlocks;--", "ライオン", "أسد", "%_*\"'"];
+        var bystander = await _app.NewLoggedInUserAsync();
+
+        Assert.Equal(200, (await _app.SignUpAsync(email, password, name: "Robert'); DROP TABLE users;-- 李")).statusCode);
+        Assert.Equal(HttpStatusCode.OK, await _app.VerifyThroughOutboxAsync(email));
+        var login = await _app.LoginAsync(email, password, device, appName);
+        Assert.Equal(200, login.statusCode);
+        Assert.Equal(200, (await _app.UpdateAsync(login.body, 12, models, appName)).statusCode);
+
+        var again = await _app.LoginAsync(email.ToUpperInvariant(), password, device, appName);
+        Assert.Equal(models, again.body.data.modelsUnlocked);
+        Assert.Equal(12, again.body.data.coinsCollected);
+        Assert.Equal("200", (await _app.GetModelsAndUserDataAsync(email, appName)).statusCode);
+        Assert.Equal(401, (await _app.LoginAsync("' OR '1'='1", "' OR '1'='1")).statusCode);
+        Assert.Equal(200, (await _app.UpdateAsync(bystander.Tokens, 1, ["still-here"])).statusCode);
+    }
+
+    private Uri UrlOf(string call) => new(fixture.Cloud.Endpoints.ConfigurationFields()[call]);
+
+    public void Dispose() => _app.Dispose();
+}

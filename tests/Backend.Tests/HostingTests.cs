@@ -1,0 +1,49 @@
+using System.Net;
+using System.Text;
+using Quorin.Backend.Hosting;
+using Quorin.Backend.Tests.Support;
+
+namespace Quorin.Backend.Tests;
+
+/// <summary>What the in-process host hands the desktop program, and settings it refuses to run with.</summary>
+public sealed class HostingTests(CloudFixture fixture) : IClassFixture<CloudFixture>
+{
+    [Fact]
+    public async Task Every_configuration_field_names_an_address_the_server_answers()
+    {
+        var fields = fixture.Cloud.Endpoints.ConfigurationFields();
+        using var http = new HttpClient();
+
+        Assert.Equal(13, fields.Count);
+        Assert.All(fields.Values, url => Assert.StartsWith(fixture.Cloud.BaseUrl.ToString(), url));
+        foreach (var (field, url) in fields.Where(f => f.Key is not ("cloudFrontAddress" or "iconBaseUrl")))
+        {
+            using var reply = await http.PostAsync(url, new StringContent("{}", Encoding.UTF8, "application/json"));
+            Assert.True(reply.StatusCode == HttpStatusCode.Forbidden, $"{field}: {(int)reply.StatusCode}");
+        }
+
+        Assert.EndsWith("/", fields["cloudFrontAddress"]);
+        Assert.EndsWith("/", fields["iconBaseUrl"]);
+    }
+
+    [Theory]
+    [InlineData("LocalCloud:Tokens:SigningKey", "short", "Tokens:SigningKey")]
+    [InlineData("LocalCloud:ApiKey", "", "ApiKey")]
+    [InlineData("LocalCloud:Storage:SignedUrlLifetime", "00:00:00", "Storage:SignedUrlLifetime")]
+    public async Task Unusable_settings_stop_the_start_and_name_the_setting(string key, string value, string named)
+    {
+        var folder = Path.Combine(fixture.Folder, Guid.NewGuid().ToString("N"));
+
+        var error = await Assert.ThrowsAsync<InvalidOperationException>(() => LocalCloud.StartAsync(new LocalCloudOptions
+        {
+            DataFolder = folder,
+            Settings = new Dictionary<string, string?> { [key] = value },
+        }));
+
+        Assert.Contains(named, error.Message);
+        if (value.Length > 0)
+        {
+            Assert.DoesNotContain(value, error.Message, StringComparison.Ordinal);
+        }
+    }
+}

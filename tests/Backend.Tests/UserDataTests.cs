@@ -1,0 +1,136 @@
+using System.Net.Http.Json;
+using Quorin.Backend.Tests.Support;
+
+namespace Quorin.Backend.Tests;
+
+/// <summary>Coins replace, unlocks join, gifts are reported until paid out, and data stays apart per environment and app.</summary>
+public sealed class UserDataTests(CloudFixture fixture) : IClassFixture<CloudFixture>, IDisposable
+{
+    private readonly AppClient _app = fixture.NewClient();
+
+    [Fact]
+    public async Task Coins_replace_the_balance_and_unlocks_join_the_stored_list()
+    {
+        var (email, tokens) = await _app.NewLoggedInUserAsync();
+
+        Assert.Equal(200, (await _app.UpdateAsync(tokens, 100, ["lion", "tiger"])).statusCode);
+        Assert.Equal(200, (await _app.UpdateAsync(tokens, 40, ["tiger", "zebra", "zebra"])).statusCode);
+        Assert.Equal(200, (await _app.UpdateAsync(tokens, 55, [])).statusCode);
+
+        var login = await _app.LoginAsync(email);
+        Assert.Equal(55, login.body.data.coinsCollected);
+        Assert.Equal(["lion", "tiger", "zebra"], login.body.data.modelsUnlocked);
+    }
+
+    [Fact]
+    public async Task Concurrent_updates_of_one_account_lose_no_unlock()
+    {
+        var (email, tokens) = await _app.NewLoggedInUserAsync();
+        var names = Enumerable.Range(0, 60).Select(i => $"model-{i}").ToList();
+
+        var replies = await Task.WhenAll(names.Select(name => _app.UpdateAsync(tokens, 7, [name])));
+
+        Assert.All(replies, r => Assert.Equal(200, r.statusCode));
+        var login = await _app.LoginAsync(email);
+        Assert.Equal(names.Order(), login.body.data.modelsUnlocked.Order());
+        Assert.Equal(7, login.body.data.coinsCollected);
+    }
+
+    [Fact]
+    public async Task An_expired_access_token_asks_for_renewal_and_the_renewed_tokens_work()
+    {
+        var (_, tokens) = await _app.NewLoggedInUserAsync();
+        fixture.Clock.Advance(TimeSpan.FromHours(25));
+
+        Assert.Equal(400, (await _app.UpdateAsync(tokens, 1, ["late"])).statusCode);
+        var renewed = AppReplies.Parse<AppReplies.LoginTokens>((await _app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken)).body);
+        var fresh = new AppReplies.LoginResponseData { accessToken = renewed.AccessToken, idToken = renewed.IdToken };
+        Assert.Equal(200, (await _app.UpdateAsync(fresh, 1, ["late"])).statusCode);
+    }
+
+    [Fact]
+    public async Task Tokens_of_another_user_another_app_or_environment_change_nothing()
+    {
+        var (email, mine) = await _app.NewLoggedInUserAsync();
+        var (_, theirs) = await _app.NewLoggedInUserAsync();
+        await _app.UpdateAsync(mine, 10, ["mine"]);
+
+        Assert.Equal(403, (await _app.UpdateAsync(mine, 999, ["stolen"], idToken: theirs.idToken)).statusCode);
+        Assert.Equal(403, (await _app.UpdateAsync(mine, 999, ["stolen"], appName: "OtherApp")).statusCode);
+        Assert.Equal(403, (await _app.UpdateAsync(mine, 999, ["stolen"], isDev: true)).statusCode);
+        Assert.Equal(400, (await _app.UpdateAsync(mine, 999, ["stolen"], idToken: mine.accessToken)).statusCode);
+        Assert.Equal(400, (await _app.UpdateAsync(mine, 999, ["stolen"], idToken: "")).statusCode);
+        Assert.Equal(422, (await _app.UpdateAsync(mine, -1, ["stolen"])).statusCode);
+        Assert.Equal(422, (await _app.UpdateAsync(mine, 999, ["ok", ""])).statusCode);
+
+        var login = await _app.LoginAsync(email);
+        Assert.Equal(10, login.body.data.coinsCollected);
+        Assert.Equal(["mine"], login.body.data.modelsUnlocked);
+    }
+
+    [Fact]
+    public async Task The_same_address_is_two_accounts_in_dev_and_live_and_data_is_kept_per_app()
+    {
+        var email = AppClient.NewEmail();
+        var (_, live) = await _app.NewLoggedInUserAsync(email);
+        var (_, dev) = await _app.NewLoggedInUserAsync(email, isDev: true);
+        await _app.UpdateAsync(live, 1, ["live-model"]);
+        await _app.UpdateAsync(dev, 2, ["dev-model"], isDev: true);
+
+        var other = await _app.LoginAsync(email, appName: "OtherApp");
+        Assert.Equal(200, (await _app.UpdateAsync(other.body, 3, ["other-model"], appName: "OtherApp")).statusCode);
+
+        Assert.Equal(["live-model"], (await _app.LoginAsync(email)).body.data.modelsUnlocked);
+        Assert.Equal(["dev-model"], (await _app.LoginAsync(email, isDev: true)).body.data.modelsUnlocked);
+        Assert.Equal(3, (await _app.LoginAsync(email, appName: "OtherApp")).body.data.coinsCollected);
+    }
+
+    [Fact]
+    public async Task A_gift_is_reported_until_the_next_update_pays_it_out()
+    {
+        var (email, tokens) = await _app.NewLoggedInUserAsync();
+        Assert.Equal(0, (await _app.GetModelsAndUserDataAsync(email)).body.coinsGifted);
+        await SetGiftAsync(email, 30);
+
+        var first = await _app.GetModelsAndUserDataAsync(email);
+        Assert.Equal("200", first.statusCode);
+        Assert.Equal(30, first.body.coinsGifted);
+        Assert.Empty(first.body.modelsData);
+        Assert.Equal(30, (await _app.GetModelsAndUserDataAsync(email)).body.coinsGifted);
+        Assert.Equal(0, (await _app.GetModelsAndUserDataAsync(email, appName: "OtherApp")).body.coinsGifted);
+
+        await _app.UpdateAsync(tokens, 30, []);
+        Assert.Equal(0, (await _app.GetModelsAndUserDataAsync(email)).body.coinsGifted);
+    }
+
+    [Fact]
+    public async Task A_gift_granted_after_the_report_survives_the_payout_of_the_reported_one()
+    {
+        var (email, tokens) = await _app.NewLoggedInUserAsync();
+        await SetGiftAsync(email, 30);
+        await _app.GetModelsAndUserDataAsync(email);
+        await SetGiftAsync(email, 50);
+
+        await _app.UpdateAsync(tokens, 30, []);
+
+        Assert.Equal(50, (await _app.GetModelsAndUserDataAsync(email)).body.coinsGifted);
+    }
+
+    [Fact]
+    public async Task Models_and_user_data_of_an_unknown_address_is_a_text_404_with_no_gift()
+    {
+        var reply = await _app.GetModelsAndUserDataAsync(AppClient.NewEmail());
+
+        Assert.Equal("404", reply.statusCode);
+        Assert.Equal(0, reply.body.coinsGifted);
+    }
+
+    private async Task SetGiftAsync(string email, int coins)
+    {
+        using var reply = await _app.Http.PostAsJsonAsync(new Uri(fixture.Cloud.BaseUrl, "dev/gifts"),
+            new { emailID = email, appName = AppClient.AppName, isDev = false, coinsGifted = coins });
+        reply.EnsureSuccessStatusCode();
+    }
+
+    public void Dispose() => _app.Dispose();
+}
