@@ -1,9 +1,11 @@
+using Quorin.Desktop.Cloud;
 using Quorin.Desktop.Scenes;
 using Quorin.Platform;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Backends.Raylib;
 using Quorin.Platform.Hosting;
 using Quorin.Platform.Logging;
+using Quorin.Platform.Net;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.Storage;
 
@@ -48,6 +50,43 @@ public sealed class DesktopApp
         engine.Services.Register(preferences);
         engine.Services.Register(AppInfo.FromAssembly(typeof(DesktopApp).Assembly));
 
+        var settings = BuildSettings.LoadShipped();
+        EncryptionManager.Init(settings.encryption);
+        var backend = BackendConnection.OpenAsync(options.Backend, dataFolder.Path, log).GetAwaiter().GetResult();
+        try
+        {
+            return RunWithBackend(options, engine, scenes, scene.Index, settings.configuration, backend, log);
+        }
+        finally
+        {
+            backend.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            if (preferences.IsDirty)
+            {
+                preferences.Save();
+            }
+        }
+    }
+
+    private static int RunWithBackend(
+        DesktopOptions options,
+        Engine engine,
+        Dictionary<string, (int Index, Action<Platform.Scenes.Scene> Build)> scenes,
+        int firstScene,
+        ARModelCategoryListSO configuration,
+        BackendConnection backend,
+        Logger log)
+    {
+        configuration.ResolveAddresses(backend.BaseUrl);
+        if (backend.ApiKey != null)
+        {
+            configuration.apiKey = backend.ApiKey;
+        }
+
+        using var reachability = new EndpointReachability(backend.BaseUrl);
+        engine.Services.Register(configuration);
+        engine.Services.Register<INetworkReachability>(reachability);
+        engine.Services.Register<IHttpTransport>(new HttpClientTransport());
+
         using var host = OpenHost(options, log);
         if (host == null)
         {
@@ -61,15 +100,10 @@ public sealed class DesktopApp
             engine.Scenes.Register(entry.Index, name, entry.Build);
         }
 
-        engine.Scenes.LoadScene(scene.Index);
+        engine.Scenes.LoadScene(firstScene);
         var loop = new FrameLoop(engine, host) { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath };
         var frames = loop.Run();
         engine.Shutdown();
-        if (preferences.IsDirty)
-        {
-            preferences.Save();
-        }
-
         log.Info($"Closed after {frames} frames");
         return options.ScreenshotPath != null && !File.Exists(options.ScreenshotPath) ? 1 : 0;
     }

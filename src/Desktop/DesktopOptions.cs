@@ -15,11 +15,14 @@ public sealed record DesktopOptions
 
     public string? Scene { get; init; }
 
+    /// <summary>Address of a backend to use instead of starting the local cloud.</summary>
+    public Uri? Backend { get; init; }
+
     /// <summary>What the scene shows, such as the bundle file of the model viewer.</summary>
     public string? SceneArgument { get; init; }
 
     public const string Usage =
-        "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--scene NAME [FILE]]\n" +
+        "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--backend URL] [--scene NAME [FILE]]\n" +
         "       QuorinAR.Desktop scramble-folder <folder> [<folder> ...]\n" +
         "       QuorinAR.Desktop stand-in-bundles OUTDIR [MODELS.json]";
 
@@ -60,6 +63,15 @@ public sealed record DesktopOptions
                     break;
                 case "--data":
                     options = options with { DataPath = Value() ?? Missing(arg, out error) };
+                    break;
+                case "--backend":
+                    if (!Uri.TryCreate(Value(), UriKind.Absolute, out var backend))
+                    {
+                        error = "--backend needs an absolute address such as https://api.example.org/";
+                        return null;
+                    }
+
+                    options = options with { Backend = backend };
                     break;
                 case "--scene":
                     options = options with { Scene = Value() ?? Missing(arg, out error) };

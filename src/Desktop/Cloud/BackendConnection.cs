@@ -1,0 +1,45 @@
+using Quorin.Backend.Hosting;
+using Quorin.Platform.Logging;
+
+namespace Quorin.Desktop.Cloud;
+
+/// <summary>The backend the app talks to: a configured remote one, or the local cloud started in this process.</summary>
+public sealed class BackendConnection : IAsyncDisposable
+{
+    public const string CloudFolderName = "LocalCloud";
+
+    private readonly LocalCloud? localCloud;
+
+    private BackendConnection(Uri baseUrl, string? apiKey, LocalCloud? localCloud)
+    {
+        BaseUrl = baseUrl;
+        ApiKey = apiKey;
+        this.localCloud = localCloud;
+    }
+
+    public Uri BaseUrl { get; }
+
+    /// <summary>The key the local cloud expects; null for a remote backend, whose key comes from the settings.</summary>
+    public string? ApiKey { get; }
+
+    public static async Task<BackendConnection> OpenAsync(Uri? remote, string dataFolder, Logger log)
+    {
+        if (remote != null)
+        {
+            log.Info($"Using the backend at {remote}");
+            return new BackendConnection(remote, null, null);
+        }
+
+        var cloud = await LocalCloud.StartAsync(new LocalCloudOptions { DataFolder = Path.Combine(dataFolder, CloudFolderName) });
+        log.Info($"Local cloud listening at {cloud.BaseUrl} (outbox: {cloud.Endpoints.Outbox})");
+        return new BackendConnection(cloud.BaseUrl, cloud.ApiKey, cloud);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (localCloud != null)
+        {
+            await localCloud.DisposeAsync();
+        }
+    }
+}
