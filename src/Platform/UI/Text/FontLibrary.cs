@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using Quorin.Platform.Logging;
+
+namespace Quorin.Platform.UI.Text;
+
+/// <summary>
+/// The fonts text is drawn with: the Latin and Cyrillic font shipped beside the program, then the system's Noto
+/// fonts for Arabic, Devanagari, Chinese, Japanese and Korean when they are installed. Each character takes the
+/// first face that has it; a script with no face is reported once.
+/// </summary>
+public sealed class FontLibrary
+{
+    private static readonly string[] SystemFolders = ["/usr/share/fonts/truetype/noto", "/usr/share/fonts/opentype/noto"];
+    private static readonly Lazy<FontLibrary> SharedLibrary = new(() => new FontLibrary(DefaultPrimaryPath, SystemFolders));
+
+    private readonly ConcurrentDictionary<string, bool> reported = new();
+    private readonly FontFace[] generalFaces;
+    private readonly FontFace? arabic;
+    private readonly FontFace? devanagari;
+    private readonly FontFace?[] cjk;
+
+    public FontLibrary(string primaryPath, IReadOnlyList<string> systemFolders)
+    {
+        Primary = FontFace.Open(primaryPath) ?? throw new FileNotFoundException("The shipped font is missing.", primaryPath);
+        FontFace? Find(string file, int index = 0) =>
+            systemFolders.Select(folder => FontFace.Open(Path.Combine(folder, file), index)).FirstOrDefault(f => f != null);
+
+        arabic = Find("NotoSansArabic-Regular.ttf");
+        devanagari = Find("NotoSansDevanagari-Regular.ttf");
+        cjk = [Find("NotoSansCJK-Regular.ttc", 2), Find("NotoSansCJK-Regular.ttc", 0), Find("NotoSansCJK-Regular.ttc", 1)];
+        generalFaces = new[] { Primary, Find("NotoSans-Regular.ttf"), arabic, devanagari, cjk[0] }.OfType<FontFace>().ToArray();
+    }
+
+    public static string DefaultPrimaryPath => Path.Combine(AppContext.BaseDirectory, "Fonts", "DejaVuSans.ttf");
+
+    public static FontLibrary Shared => SharedLibrary.Value;
+
+    public FontFace Primary { get; }
+
+    /// <summary>Where a log line about a missing script goes; set by the UI when it starts.</summary>
+    public Logger? Log { get; set; }
+
+    /// <summary>The face to draw a character with; <paramref name="flavor"/> picks the Chinese, Japanese or Korean design of shared characters.</summary>
+    public FontFace Pick(int codepoint, CjkFlavor flavor)
+    {
+        var script = Scripts.Of(codepoint);
+        var preferred = script switch
+        {
+            Script.Arabic => arabic,
+            Script.Devanagari => devanagari,
+            Script.Kana => cjk[(int)CjkFlavor.Japanese],
+            Script.Hangul => cjk[(int)CjkFlavor.Korean],
+            Script.Han => cjk[(int)flavor] ?? cjk.FirstOrDefault(f => f != null),
+            _ => null,
+        };
+        if (preferred != null && preferred.HasGlyph(codepoint))
+        {
+            return preferred;
+        }
+
+        foreach (var face in generalFaces)
+        {
+            if (face.HasGlyph(codepoint))
+            {
+                return face;
+            }
+        }
+
+        if (reported.TryAdd(script.ToString(), true))
+        {
+            Log?.Warning($"No installed font draws {script} text (U+{codepoint:X4}); install fonts-noto-core and fonts-noto-cjk. It is drawn as missing glyphs.");
+        }
+
+        return Primary;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quorin.Platform.UI.Text;
+
+public enum HorizontalAlignment
+{
+    Left,
+    Center,
+    Right,
+}
