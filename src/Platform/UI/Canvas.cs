@@ -1,0 +1,93 @@
+using System.Numerics;
+using Quorin.Platform.Rendering;
+using Quorin.Platform.Scenes;
+
+namespace Quorin.Platform.UI;
+
+/// <summary>
+/// The root of a UI tree, drawn over the 3D view in window space. Canvases draw in order of <see cref="SortingOrder"/>;
+/// a canvas inside another is part of it unless it overrides the sorting. Children draw in hierarchy order, later on top.
+/// </summary>
+public sealed class Canvas : Component, IDrawable
+{
+    /// <summary>UI draws after the 3D view, whose drawables use lower orders.</summary>
+    public const int DrawOrderBase = 10000;
+
+    private int sortingOrder;
+
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set
+        {
+            sortingOrder = value;
+            if (SceneObject?.Engine is { } engine)
+            {
+                UiSystem.Of(engine).Resort();
+            }
+        }
+    }
+
+    /// <summary>A nested canvas that draws by itself at its own sorting order.</summary>
+    public bool OverrideSorting { get; set; }
+
+    public int DrawOrder => DrawOrderBase + SortingOrder;
+
+    /// <summary>Window pixels per canvas unit, from the canvas scaler.</summary>
+    public float ScaleFactor { get; private set; } = 1f;
+
+    public RectTransform RectTransform => RectTransform.Of(SceneObject);
+
+    /// <summary>Not inside another canvas: it lays out the whole tree.</summary>
+    public bool IsRoot => SceneObject.Parent?.GetComponentInParent<Canvas>() == null;
+
+    internal bool DrawsItself => IsRoot || OverrideSorting;
+
+    protected internal override void OnEnable()
+    {
+        RectTransform.Of(SceneObject);
+        if (DrawsItself)
+        {
+            UiSystem.Of(Engine).Add(this);
+        }
+    }
+
+    protected internal override void OnDisable() => UiSystem.Of(Engine).Remove(this);
+
+    /// <summary>Lays out this canvas's tree for the current window size.</summary>
+    public void Layout()
+    {
+        if (!IsRoot)
+        {
+            return;
+        }
+
+        var display = UiSystem.Of(Engine).Display;
+        var width = display.Width;
+        var height = display.Height;
+        ScaleFactor = GetComponent<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(width, height) : 1f;
+        var root = RectTransform;
+        root.Pivot = new Vector2(0.5f);
+        root.LaidOutSize = new Vector2(width, height) / ScaleFactor;
+        root.PlaceAsRoot(new Vector2(width / 2f, height / 2f), ScaleFactor, height);
+        CanvasWalker.Layout(root);
+    }
+
+    public void Draw(IRenderer renderer)
+    {
+        if (!DrawsItself)
+        {
+            return;
+        }
+
+        var display = UiSystem.Of(Engine).Display;
+        if (IsRoot)
+        {
+            display.Width = renderer.Width;
+            display.Height = renderer.Height;
+            Layout();
+        }
+
+        CanvasWalker.Draw(this, renderer);
+    }
+}

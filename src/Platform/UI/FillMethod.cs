@@ -1,0 +1,7 @@
+namespace Quorin.Platform.UI;
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,8 @@
+namespace Quorin.Platform.UI;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

@@ -1,0 +1,6 @@
+namespace Quorin.Platform.UI;
+
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData eventData);
+}

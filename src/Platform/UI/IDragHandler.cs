@@ -1,0 +1,6 @@
+namespace Quorin.Platform.UI;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Quorin.Platform.UI;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Quorin.Platform.UI;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData eventData);
+}

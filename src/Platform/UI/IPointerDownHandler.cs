@@ -1,0 +1,6 @@
+namespace Quorin.Platform.UI;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData eventData);
+}

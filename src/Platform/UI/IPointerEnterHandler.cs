@@ -1,0 +1,6 @@
+namespace Quorin.Platform.UI;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Quorin.Platform.UI;
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Quorin.Platform.UI;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData eventData);
+}

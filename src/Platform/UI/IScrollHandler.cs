@@ -1,0 +1,6 @@
+namespace Quorin.Platform.UI;
+
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData eventData);
+}

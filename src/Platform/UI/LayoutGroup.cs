@@ -1,0 +1,50 @@
+using Quorin.Platform.Scenes;
+
+namespace Quorin.Platform.UI;
+
+/// <summary>Places and sizes its active children (those without an ignoring layout element) inside its rectangle less padding.</summary>
+public abstract class LayoutGroup : Component
+{
+    [NonSerialized] private readonly List<RectTransform> children = [];
+
+    public RectOffset Padding { get; set; }
+
+    public TextAnchor ChildAlignment { get; set; }
+
+    internal List<RectTransform> CollectChildren()
+    {
+        children.Clear();
+        foreach (var child in SceneObject.Children)
+        {
+            if (!child.ActiveSelf || child.GetComponent<RectTransform>() is not { } rect)
+            {
+                continue;
+            }
+
+            if (rect.Parts.Element is { IgnoreLayout: true } element && element.Enabled)
+            {
+                continue;
+            }
+
+            children.Add(rect);
+        }
+
+        return children;
+    }
+
+    internal abstract LayoutSize Measure(int axis, RectTransform self, List<RectTransform> items);
+
+    internal abstract void ArrangeChildren(int axis, RectTransform self, List<RectTransform> items);
+
+    /// <summary>Puts a child at <paramref name="position"/> from the left or top edge with <paramref name="size"/> along one axis.</summary>
+    protected static void Place(RectTransform child, int axis, float position, float size)
+    {
+        var edge = axis == 0 ? 0f : 1f;
+        child.AnchorMin = child.AnchorMin.With(axis, edge);
+        child.AnchorMax = child.AnchorMax.With(axis, edge);
+        child.SizeDelta = child.SizeDelta.With(axis, size);
+        var pivot = child.Pivot.Get(axis);
+        var anchored = axis == 0 ? position + pivot * size : -position - (1 - pivot) * size;
+        child.AnchoredPosition = child.AnchoredPosition.With(axis, anchored);
+    }
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+using Quorin.Platform.Rendering;
+using Quorin.Platform.Scenes;
+
+namespace Quorin.Platform.UI;
+
+/// <summary>
+/// The rectangle of a UI object, placed relative to its parent's rectangle by anchors (fractions of the parent),
+/// a pivot (fraction of its own size), an anchored position and a size delta, in canvas units with y up.
+/// The canvas lays it out each frame; its pivot becomes the object's local position, so moving the transform moves it.
+/// </summary>
+public sealed class RectTransform : Component
+{
+    [NonSerialized] internal Vector2 LaidOutSize;
+    [NonSerialized] internal Vector2 LocalPivot;
+    [NonSerialized] internal Vector2 WorldPivot;
+    [NonSerialized] internal Vector2 WorldScale = Vector2.One;
+    [NonSerialized] internal float ScreenHeight;
+    [NonSerialized] internal Vector2 MinSize;
+    [NonSerialized] internal Vector2 PreferredSize;
+    [NonSerialized] internal Vector2 FlexibleSize;
+    [NonSerialized] private Vector3 writtenLocalPosition;
+    [NonSerialized] private bool hasWritten;
+    [NonSerialized] private RectParts? parts;
+
+    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+
+    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    public Vector2 AnchoredPosition { get; set; }
+
+    public Vector2 SizeDelta { get; set; } = new(100, 100);
+
+    /// <summary>The lower-left corner relative to the lower-left anchor.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - SizeDelta * Pivot;
+        set
+        {
+            var max = OffsetMax;
+            SizeDelta = max - value;
+            AnchoredPosition = value + SizeDelta * Pivot;
+        }
+    }
+
+    /// <summary>The upper-right corner relative to the upper-right anchor.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
+        set
+        {
+            var min = OffsetMin;
+            SizeDelta = value - min;
+            AnchoredPosition = min + SizeDelta * Pivot;
+        }
+    }
+
+    /// <summary>The laid-out rectangle in its own units, relative to the pivot (x, y of the lower-left corner).</summary>
+    public Rect Rect => new(-Pivot.X * LaidOutSize.X, -Pivot.Y * LaidOutSize.Y, LaidOutSize.X, LaidOutSize.Y);
+
+    public Vector2 Size => LaidOutSize;
+
+    /// <summary>The rectangle in window pixels with the origin at the top left, as it is drawn.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var x0 = WorldPivot.X - WorldScale.X * Pivot.X * LaidOutSize.X;
+            var x1 = x0 + WorldScale.X * LaidOutSize.X;
+            var y0 = WorldPivot.Y - WorldScale.Y * Pivot.Y * LaidOutSize.Y;
+            var y1 = y0 + WorldScale.Y * LaidOutSize.Y;
+            return new Rect(MathF.Min(x0, x1), ScreenHeight - MathF.Max(y0, y1), MathF.Abs(x1 - x0), MathF.Abs(y1 - y0));
+        }
+    }
+
+    /// <summary>The pivot in screen pixels with the origin at the bottom left, as touches report positions.</summary>
+    public Vector2 ScreenPosition => WorldPivot;
+
+    internal RectParts Parts
+    {
+        get
+        {
+            if (parts == null || parts.ComponentCount != SceneObject.Components.Count)
+            {
+                parts = new RectParts(SceneObject);
+            }
+
+            return parts;
+        }
+    }
+
+    /// <summary>Corners in world space (screen pixels, y up): bottom left, top left, top right, bottom right.</summary>
+    public void GetWorldCorners(Span<Vector3> corners)
+    {
+        var r = ScreenRect;
+        var bottom = ScreenHeight - r.Y - r.Height;
+        var top = ScreenHeight - r.Y;
+        corners[0] = new Vector3(r.X, bottom, 0);
+        corners[1] = new Vector3(r.X, top, 0);
+        corners[2] = new Vector3(r.X + r.Width, top, 0);
+        corners[3] = new Vector3(r.X + r.Width, bottom, 0);
+    }
+
+    /// <summary>True when a point in screen pixels (origin bottom left) lies inside the rectangle.</summary>
+    public bool ContainsScreenPoint(Vector2 point) => ScreenRect.Contains(new Vector2(point.X, ScreenHeight - point.Y));
+
+    /// <summary>Converts a screen point (origin bottom left) to this rectangle's own units relative to its pivot.</summary>
+    public Vector2 ScreenToLocal(Vector2 point) => (point - WorldPivot) / WorldScale;
+
+    /// <summary>Stretches over the whole parent with no margin.</summary>
+    public void Stretch()
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        SizeDelta = Vector2.Zero;
+        AnchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>Sets the size along one axis, keeping the anchors.</summary>
+    public void SetSizeWithCurrentAnchors(int axis, float size)
+    {
+        var parentSize = SceneObject.Parent?.GetComponent<RectTransform>()?.LaidOutSize ?? Vector2.Zero;
+        var span = (AnchorMax.Get(axis) - AnchorMin.Get(axis)) * parentSize.Get(axis);
+        SizeDelta = SizeDelta.With(axis, size - span);
+    }
+
+    /// <summary>The rect transform of an object, added when it has none.</summary>
+    public static RectTransform Of(SceneObject target) => target.GetComponent<RectTransform>() ?? target.AddComponent<RectTransform>();
+
+    /// <summary>Takes a move of the transform made by other code (a tween, a drag) into the anchored position.</summary>
+    internal void AbsorbTransformMove()
+    {
+        var local = Transform.LocalPosition;
+        if (hasWritten && local != writtenLocalPosition)
+        {
+            AnchoredPosition += new Vector2(local.X - writtenLocalPosition.X, local.Y - writtenLocalPosition.Y);
+            writtenLocalPosition = local;
+        }
+    }
+
+    internal void Arrange(int axis, float parentMin, float parentSize)
+    {
+        var anchorMin = parentMin + parentSize * AnchorMin.Get(axis);
+        var anchorMax = parentMin + parentSize * AnchorMax.Get(axis);
+        LaidOutSize = LaidOutSize.With(axis, anchorMax - anchorMin + SizeDelta.Get(axis));
+        var reference = anchorMin + (anchorMax - anchorMin) * Pivot.Get(axis);
+        LocalPivot = LocalPivot.With(axis, reference + AnchoredPosition.Get(axis));
+    }
+
+    internal void PlaceInWorld(RectTransform? parent, float screenHeight)
+    {
+        ScreenHeight = screenHeight;
+        var scale = new Vector2(Transform.LocalScale.X, Transform.LocalScale.Y);
+        if (parent != null)
+        {
+            WorldPivot = parent.WorldPivot + parent.WorldScale * LocalPivot;
+            WorldScale = parent.WorldScale * scale;
+            WriteLocalPosition(LocalPivot);
+        }
+    }
+
+    internal void PlaceAsRoot(Vector2 screenCenter, float scaleFactor, float screenHeight)
+    {
+        ScreenHeight = screenHeight;
+        WorldPivot = screenCenter;
+        WorldScale = new Vector2(scaleFactor);
+        LocalPivot = screenCenter;
+        Transform.LocalScale = new Vector3(scaleFactor, scaleFactor, 1);
+        WriteLocalPosition(screenCenter);
+    }
+
+    private void WriteLocalPosition(Vector2 pivot)
+    {
+        var local = new Vector3(pivot, Transform.LocalPosition.Z);
+        if (local != Transform.LocalPosition)
+        {
+            Transform.LocalPosition = local;
+        }
+
+        writtenLocalPosition = local;
+        hasWritten = true;
+    }
+}

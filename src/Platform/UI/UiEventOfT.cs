@@ -1,0 +1,23 @@
+namespace Quorin.Platform.UI;
+
+/// <summary>An event with a value (the new text, the slider's value, the pointer data).</summary>
+public sealed class UiEvent<T>
+{
+    private readonly List<Action<T>> listeners = [];
+
+    public int ListenerCount => listeners.Count;
+
+    public void AddListener(Action<T> listener) => listeners.Add(listener);
+
+    public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
+
+    public void RemoveAllListeners() => listeners.Clear();
+
+    public void Invoke(T value)
+    {
+        foreach (var listener in listeners.ToArray())
+        {
+            listener(value);
+        }
+    }
+}

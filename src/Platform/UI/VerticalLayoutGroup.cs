@@ -1,0 +1,6 @@
+namespace Quorin.Platform.UI;
+
+public sealed class VerticalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    protected override int MainAxis => 1;
+}
