@@ -13,4 +13,26 @@ public sealed class CanvasGroup : Component
 
     /// <summary>Groups above this one have no say over it.</summary>
     public bool IgnoreParentGroups { get; set; }
+
+    /// <summary>False when a group on or above <paramref name="start"/>, up to the first that ignores its parents, fails the test.</summary>
+    internal static bool AllowedFrom(SceneObject start, Func<CanvasGroup, bool> test)
+    {
+        for (var node = start; node != null; node = node.Parent)
+        {
+            if (node.GetComponent<CanvasGroup>() is { Enabled: true } group)
+            {
+                if (!test(group))
+                {
+                    return false;
+                }
+
+                if (group.IgnoreParentGroups)
+                {
+                    break;
+                }
+            }
+        }
+
+        return true;
+    }
 }

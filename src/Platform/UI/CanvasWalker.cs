@@ -131,26 +131,7 @@ internal static class CanvasWalker
         return alpha;
     }
 
-    private static bool InheritedBlocks(SceneObject start)
-    {
-        for (var node = start; node != null; node = node.Parent)
-        {
-            if (node.GetComponent<CanvasGroup>() is { Enabled: true } group)
-            {
-                if (!group.BlocksRaycasts)
-                {
-                    return false;
-                }
-
-                if (group.IgnoreParentGroups)
-                {
-                    break;
-                }
-            }
-        }
-
-        return true;
-    }
+    private static bool InheritedBlocks(SceneObject start) => CanvasGroup.AllowedFrom(start, static g => g.BlocksRaycasts);
 
     private static bool IsSeparateCanvas(RectParts parts, RectTransform node, RectTransform root) =>
         node != root && parts.Canvas is { Enabled: true, OverrideSorting: true };

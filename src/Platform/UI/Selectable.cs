@@ -25,31 +25,7 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
     public SelectionState State => !IsInteractable() ? SelectionState.Disabled : pressed ? SelectionState.Pressed : hovered ? SelectionState.Highlighted : SelectionState.Normal;
 
     /// <summary>Interactable, and no canvas group above says otherwise.</summary>
-    public bool IsInteractable()
-    {
-        if (!Interactable)
-        {
-            return false;
-        }
-
-        for (var node = SceneObject; node != null; node = node.Parent)
-        {
-            if (node.GetComponent<CanvasGroup>() is { Enabled: true } group)
-            {
-                if (!group.Interactable)
-                {
-                    return false;
-                }
-
-                if (group.IgnoreParentGroups)
-                {
-                    break;
-                }
-            }
-        }
-
-        return true;
-    }
+    public bool IsInteractable() => Interactable && CanvasGroup.AllowedFrom(SceneObject, static g => g.Interactable);
 
     public virtual void OnPointerEnter(PointerEventData eventData) => hovered = true;
 
