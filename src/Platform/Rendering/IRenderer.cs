@@ -21,6 +21,15 @@ public interface IRenderer
 
     void PopClip();
 
+    /// <summary>Draws what follows into a transparent offscreen layer the size of the frame, until <see cref="EndLayer"/>; layers do not nest.</summary>
+    void BeginLayer();
+
+    /// <summary>Puts the layer onto the frame and draws into the frame again.</summary>
+    void EndLayer();
+
+    /// <summary>Sets how the following drawing combines with what is there; <see cref="BlendMode.Erase"/> is meant for layers.</summary>
+    void SetBlendMode(BlendMode mode);
+
     /// <summary>Draws one line of text with the built-in font; shaped text is drawn as textures by the UI.</summary>
     void DrawDebugText(string text, Vector2 position, float size, Color color);
 }

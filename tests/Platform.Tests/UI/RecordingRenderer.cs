@@ -26,5 +26,11 @@ internal sealed class RecordingRenderer(int width, int height) : IRenderer
     {
     }
 
+    public void BeginLayer() => Calls.Add(("layer", default, default, null));
+
+    public void EndLayer() => Calls.Add(("end layer", default, default, null));
+
+    public void SetBlendMode(BlendMode mode) => Calls.Add((mode.ToString(), default, default, null));
+
     public void DrawDebugText(string text, Vector2 position, float size, Color color) => Calls.Add(("debug", default, color, null));
 }

@@ -27,7 +27,7 @@ internal sealed class UiTestBed
 
     public RecordingRenderer Renderer { get; }
 
-    public Scenes.SceneObject Root => Canvas.SceneObject;
+    public Platform.Scenes.SceneObject Root => Canvas.SceneObject;
 
     public void Step(int frames = 1)
     {

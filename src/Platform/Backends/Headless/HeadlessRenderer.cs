@@ -20,6 +20,10 @@ public sealed class HeadlessRenderer : IRenderer
 
     public int ClipDepth => clips.Count;
 
+    public bool InLayer { get; private set; }
+
+    public BlendMode BlendMode { get; private set; }
+
     public void Clear(Color color)
     {
     }
@@ -41,6 +45,29 @@ public sealed class HeadlessRenderer : IRenderer
             throw new InvalidOperationException("PopClip without a matching PushClip.");
         }
     }
+
+    public void BeginLayer()
+    {
+        if (InLayer)
+        {
+            throw new InvalidOperationException("Layers do not nest.");
+        }
+
+        InLayer = true;
+    }
+
+    public void EndLayer()
+    {
+        if (!InLayer)
+        {
+            throw new InvalidOperationException("EndLayer without a matching BeginLayer.");
+        }
+
+        InLayer = false;
+        BlendMode = BlendMode.Alpha;
+    }
+
+    public void SetBlendMode(BlendMode mode) => BlendMode = mode;
 
     public void DrawDebugText(string text, Vector2 position, float size, Color color)
     {

@@ -9,6 +9,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly Stack<Rect> clips = new();
     private readonly RaylibTextureCache textures = new();
+    private readonly RaylibLayer layer = new();
 
     public int Width => RaylibApi.GetScreenWidth();
 
@@ -45,11 +46,21 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    public void BeginLayer() => layer.Begin(Width, Height, clips.TryPeek(out var clip) ? clip : null);
+
+    public void EndLayer() => layer.End(clips.TryPeek(out var clip) ? clip : null);
+
+    public void SetBlendMode(BlendMode mode) => layer.SetBlendMode(mode);
+
     public void DrawDebugText(string text, Vector2 position, float size, Color color) =>
         RaylibApi.DrawText(text, (int)position.X, (int)position.Y, (int)size, color.ToRaylib());
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        textures.Dispose();
+        layer.Dispose();
+    }
 
-    private static void ApplyClip(Rect clip) =>
+    internal static void ApplyClip(Rect clip) =>
         RaylibApi.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
 }
