@@ -31,7 +31,7 @@ public sealed class RichTextParserTests
         Assert.True(styles[2].Bold);
         Assert.Equal(new Color(0, 1, 0, 128 / 255f), styles[3].Color);
         Assert.Equal((Color.Red, true), (styles[4].Color!.Value, styles[4].Bold));
-        Assert.Equal(default, styles[5]);
+        Assert.Equal(TextStyle.Normal, styles[5]);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public static class RichTextParser
         ["magenta"] = new Color(1f, 0f, 1f),
     };
 
-    public static ParsedText Plain(string text) => new(text, text.Length == 0 ? [] : [new StyleSpan(0, text.Length, default)]);
+    public static ParsedText Plain(string text) => new(text, text.Length == 0 ? [] : [new StyleSpan(0, text.Length, TextStyle.Normal)]);
 
     public static ParsedText Parse(string source)
     {
@@ -38,7 +38,7 @@ public static class RichTextParser
         var bold = 0;
         var italic = 0;
         var underline = 0;
-        var style = default(TextStyle);
+        var style = TextStyle.Normal;
         var spanStart = 0;
 
         void Restyle(TextStyle next)

@@ -13,5 +13,8 @@ public readonly record struct TextStyle(
     float LineHeight = 1f,
     string? Link = null)
 {
+    /// <summary>The label's own look: no colour of its own, regular, full size, single line height.</summary>
+    public static TextStyle Normal { get; } = new(Color: null);
+
     public float SizeFor(float baseSize) => AbsoluteSize ?? baseSize * RelativeSize;
 }
