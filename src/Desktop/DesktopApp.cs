@@ -1,9 +1,11 @@
 using Quorin.Desktop.Cloud;
+using Quorin.Desktop.Gallery;
 using Quorin.Desktop.Scenes;
 using Quorin.Platform;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Backends.Raylib;
 using Quorin.Platform.Hosting;
+using Quorin.Platform.Input;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Net;
 using Quorin.Platform.Rendering;
@@ -22,6 +24,7 @@ public sealed class DesktopApp
     private static readonly Dictionary<string, (int Index, Action<Platform.Scenes.Scene> Build)> Scenes = new()
     {
         [LoopCheckScene.Name] = (0, LoopCheckScene.Build),
+        [UiGalleryScene.Name] = (2, UiGalleryScene.Build),
     };
 
     public static int Run(DesktopOptions options)
@@ -95,6 +98,8 @@ public sealed class DesktopApp
 
         using var sceneRenderer = SceneRenderer(host, log);
         engine.Services.Register(sceneRenderer.Renderer);
+        IInputSource input = host is RaylibWindowHost ? new RaylibInputSource() : new ManualInputSource(WindowWidth, WindowHeight);
+        engine.Services.Register(new InputSystem(input, engine.Clock));
         foreach (var (name, entry) in scenes)
         {
             engine.Scenes.Register(entry.Index, name, entry.Build);

@@ -32,9 +32,11 @@ public static class TextRasterizer
                 var canvas = surface.Canvas;
                 canvas.Clear(SKColors.Transparent);
                 using var paint = new SKPaint { IsAntialias = true };
-                foreach (var placed in layout.Placed)
+                for (var i = 0; i < layout.Placed.Count; i++)
                 {
-                    DrawSegment(canvas, paint, placed, pixelScale, pad - left * pixelScale, pad, defaultColor);
+                    var placed = layout.Placed[i];
+                    var underlineGoesOn = i + 1 < layout.Placed.Count && layout.Placed[i + 1].Line == placed.Line && layout.Placed[i + 1].Segment.Style.Underline;
+                    DrawSegment(canvas, paint, placed, pixelScale, pad - left * pixelScale, pad, defaultColor, underlineGoesOn);
                 }
 
                 canvas.Flush();
@@ -45,7 +47,7 @@ public static class TextRasterizer
         target.SetPixels(pixels, width, height);
     }
 
-    private static void DrawSegment(SKCanvas canvas, SKPaint paint, PlacedSegment placed, float scale, float originX, float originY, Color defaultColor)
+    private static void DrawSegment(SKCanvas canvas, SKPaint paint, PlacedSegment placed, float scale, float originX, float originY, Color defaultColor, bool underlineGoesOn)
     {
         var segment = placed.Segment;
         var style = segment.Style;
@@ -83,8 +85,9 @@ public static class TextRasterizer
         if (style.Underline)
         {
             var thickness = MathF.Max(1f, size * 0.06f);
-            var underlineWidth = (segment.Width - segment.TrailingSpace) * size;
-            var startX = originX + placed.X * scale + (segment.RightToLeft ? segment.TrailingSpace * size : 0);
+            var trailing = underlineGoesOn ? 0 : segment.TrailingSpace;
+            var underlineWidth = (segment.Width - trailing) * size;
+            var startX = originX + placed.X * scale + (segment.RightToLeft ? trailing * size : 0);
             canvas.DrawRect(startX, baseline + size * 0.12f, underlineWidth, thickness, paint);
         }
     }
