@@ -1,9 +1,8 @@
 using Quorin.Desktop.Cloud;
-using Quorin.Desktop.Gallery;
-using Quorin.Desktop.Scenes;
 using Quorin.Platform;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Backends.Raylib;
+using Quorin.Platform.Devices;
 using Quorin.Platform.Hosting;
 using Quorin.Platform.Input;
 using Quorin.Platform.Logging;
@@ -21,19 +20,10 @@ public sealed class DesktopApp
     public const int WindowHeight = 960;
     public const string LogFileName = "quorinar.log";
 
-    private static readonly Dictionary<string, (int Index, Action<Platform.Scenes.Scene> Build)> Scenes = new()
-    {
-        [LoopCheckScene.Name] = (0, LoopCheckScene.Build),
-        [UiGalleryScene.Name] = (2, UiGalleryScene.Build),
-    };
-
     public static int Run(DesktopOptions options)
     {
-        var sceneName = options.Scene ?? LoopCheckScene.Name;
-        var scenes = new Dictionary<string, (int Index, Action<Platform.Scenes.Scene> Build)>(Scenes)
-        {
-            [ModelViewerScene.Name] = (1, s => ModelViewerScene.Build(s, options.SceneArgument ?? "", ViewerKeys.Turn(options.Headless), ViewerKeys.Clip(options.Headless))),
-        };
+        var sceneName = options.Scene ?? DesktopScenes.Main;
+        var scenes = DesktopScenes.For(options);
         if (!scenes.TryGetValue(sceneName, out var scene))
         {
             Console.Error.WriteLine($"Unknown scene '{sceneName}'. Known scenes: {string.Join(", ", scenes.Keys)}");
@@ -73,7 +63,7 @@ public sealed class DesktopApp
     private static int RunWithBackend(
         DesktopOptions options,
         Engine engine,
-        Dictionary<string, (int Index, Action<Platform.Scenes.Scene> Build)> scenes,
+        IReadOnlyDictionary<string, (int Index, Action<Platform.Scenes.Scene> Build)> scenes,
         int firstScene,
         ARModelCategoryListSO configuration,
         BackendConnection backend,
@@ -100,6 +90,7 @@ public sealed class DesktopApp
         engine.Services.Register(sceneRenderer.Renderer);
         IInputSource input = host is RaylibWindowHost ? new RaylibInputSource() : new ManualInputSource(WindowWidth, WindowHeight);
         engine.Services.Register(new InputSystem(input, engine.Clock));
+        engine.Services.Register<IUrlOpener>(host is RaylibWindowHost ? new SystemUrlOpener(log) : new RecordingUrlOpener());
         foreach (var (name, entry) in scenes)
         {
             engine.Scenes.Register(entry.Index, name, entry.Build);

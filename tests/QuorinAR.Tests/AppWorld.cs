@@ -1,8 +1,12 @@
 using Quorin.Platform;
+using Quorin.Platform.Backends.Headless;
+using Quorin.Platform.Devices;
+using Quorin.Platform.Input;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Net;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.Storage;
+using Quorin.Platform.UI;
 
 namespace QuorinAR.Tests;
 
@@ -22,7 +26,20 @@ public sealed class AppWorld : IDisposable
         Engine.Services.Register(Preferences);
         Engine.Services.Register(new AppInfo(version, "Linux", "test machine", IsDebugBuild: true));
         Engine.Services.Register<INetworkReachability>(Network);
+        Engine.Services.Register<IUrlOpener>(Links);
+        Engine.Services.Register(new InputSystem(Input, Engine.Clock));
+        Engine.Services.Register(Configuration);
+        var display = UiSystem.Of(Engine).Display;
+        display.Width = 1080;
+        display.Height = 1920;
     }
+
+    /// <summary>One finger and the keys, at the UI's reference size.</summary>
+    public ManualInputSource Input { get; } = new(1080, 1920);
+
+    public RecordingUrlOpener Links { get; } = new();
+
+    public ARModelCategoryListSO Configuration { get; } = BuildSettings.LoadShipped().configuration;
 
     public string Folder { get; }
 
@@ -40,9 +57,36 @@ public sealed class AppWorld : IDisposable
 
     public T Add<T>(string name) where T : Component, new() => Scene.CreateObject(name).AddComponent<T>();
 
-    public void Frame(float delta = 1f / 60f) => Engine.Step(delta);
+    public void Frame(float delta = 1f / 60f) => Engine.Step(delta, renderer);
 
-    public void Frames(int count, float delta = 1f / 60f) => Engine.StepFrames(count, delta);
+    public void Frames(int count, float delta = 1f / 60f)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Frame(delta);
+        }
+    }
+
+    /// <summary>Loads a scene built by <paramref name="build"/> as the active scene.</summary>
+    public void Load(Action<Scene> build)
+    {
+        Engine.Scenes.Register(99, "Under test", build);
+        Engine.Scenes.LoadScene(99);
+    }
+
+    /// <summary>Moves the finger to the middle of the rectangle, presses and lifts it, a frame for each.</summary>
+    public void Tap(RectTransform rect)
+    {
+        UiSystem.Of(Engine).ForceLayout();
+        Input.MoveTo(rect.ScreenRect.Center);
+        Frame();
+        Input.Press();
+        Frame();
+        Input.Release();
+        Frame();
+    }
+
+    private readonly HeadlessRenderer renderer = new(1080, 1920);
 
     public IEnumerable<string> Lines(string containing) => Log.Messages.Where(m => m.Contains(containing));
 
