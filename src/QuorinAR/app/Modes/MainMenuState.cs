@@ -1,7 +1,8 @@
 using System.Globalization;
+using Quorin.Platform.Physics;
 using Quorin.Platform.Storage;
 
-/// <summary>Main-menu mode: steady frame rate and the check for a mandatory app update.</summary>
+/// <summary>Main-menu mode: physics held still, a steady frame rate and the check for a mandatory app update.</summary>
 public sealed class MainMenuState : State
 {
     public const string MandatoryAppVersionKey = "mandatoryAppVersion";
@@ -14,6 +15,7 @@ public sealed class MainMenuState : State
     public override void OnEnter()
     {
         var engine = stateMachineManager!.Engine;
+        PhysicsWorld.Of(engine).AutoSimulation = false;
         engine.Clock.TargetFrameRate = 60;
         var versionText = engine.Services.Get<AppInfo>().Version;
         if (!decimal.TryParse(versionText, NumberStyles.Number, CultureInfo.InvariantCulture, out var installed))
