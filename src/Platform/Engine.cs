@@ -45,6 +45,9 @@ public sealed class Engine
 
     public SceneManager Scenes { get; }
 
+    /// <summary>The window's input focus as the host reports it.</summary>
+    public Hosting.WindowFocus Focus { get; } = new();
+
     /// <summary>Storage, network, input and the other platform services the host registered.</summary>
     public ServiceRegistry Services { get; } = new();
 

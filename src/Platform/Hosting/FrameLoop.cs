@@ -27,6 +27,7 @@ public sealed class FrameLoop
         while (!host.ShouldClose && !engine.QuitRequested && (FrameLimit is not { } limit || frames < limit))
         {
             var delta = host.BeginFrame();
+            engine.Focus.Report(host.IsFocused);
             engine.Step(delta, host.Renderer);
             frames++;
             if (ScreenshotPath != null && IsLastFrame(frames))

@@ -10,6 +10,9 @@ public interface IWindowHost : IDisposable
 
     IRenderer Renderer { get; }
 
+    /// <summary>True while the window has the input focus.</summary>
+    bool IsFocused { get; }
+
     /// <summary>Starts a frame and returns the real seconds since the previous one.</summary>
     float BeginFrame();
 

@@ -22,6 +22,8 @@ public sealed class HeadlessHost : IWindowHost
 
     public IRenderer Renderer => renderer;
 
+    public bool IsFocused => true;
+
     public float BeginFrame()
     {
         var now = stopwatch.Elapsed;

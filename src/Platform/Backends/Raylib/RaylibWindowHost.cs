@@ -19,6 +19,8 @@ public sealed class RaylibWindowHost : IWindowHost
 
     public IRenderer Renderer => renderer;
 
+    public bool IsFocused => RaylibApi.IsWindowFocused();
+
     /// <summary>Opens the window, or returns null with a reason when there is no display to open it on.</summary>
     public static RaylibWindowHost? Open(string title, int width, int height, out string? failure)
     {
