@@ -1,0 +1,34 @@
+using Quorin.Platform.Scenes;
+
+/// <summary>The forgotten-password form: asks the backend to mail a reset code.</summary>
+public sealed class RegForgotPassword : Component
+{
+    public SceneObject? resetPassword;
+
+    /// <summary>The address users are asked to write to when the service fails.</summary>
+    public string supportEmailID = "";
+
+    public async Task ForgotPassword(string email)
+    {
+        var registration = RegistrationManager.instance ?? throw new InvalidOperationException("The scene has no RegistrationManager.");
+        registration.emailID = email;
+        var request = new ForgotPasswordRequest { emailID = email, isDev = RegistrationManager.IsDev };
+        var reply = await RegistrationManager.PostAccountAPI<Response>(RegistrationManager.AccountConfiguration.cognitoForgotPassword, request, showWindows: true);
+        switch (reply?.statusCode)
+        {
+            case null:
+                return;
+            case 200:
+                resetPassword?.SetActive(true);
+                SceneObject.SetActive(false);
+                break;
+            case 400:
+                registration.ShowMessage("User Not Found", "Please check whether you entered the correct email address. Has your email address been verified?");
+                break;
+            default:
+                registration.ShowMessage("Contact Support", "There seems to be an issue with the service. Please contact me at " + supportEmailID + " and I will help you out :)");
+                SceneObject.SetActive(false);
+                break;
+        }
+    }
+}

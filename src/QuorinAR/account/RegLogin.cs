@@ -1,0 +1,48 @@
+using Quorin.Platform.Scenes;
+
+/// <summary>The login form.</summary>
+public sealed class RegLogin : Component
+{
+    public SceneObject? wrongCreds;
+    public SceneObject? emailNotYetVerified;
+    public RegVerifyEmail? regVerifyEmail;
+
+    private static RegistrationManager Registration =>
+        RegistrationManager.instance ?? throw new InvalidOperationException("The scene has no RegistrationManager.");
+
+    /// <summary>Logs in with the typed address and password.</summary>
+    public Task Login(string email, string typedPassword)
+    {
+        var registration = Registration;
+        registration.emailID = email;
+        registration.password = typedPassword;
+        return registration.CallLoginUserAPI(email, typedPassword, reply => LoginHandler(reply, email));
+    }
+
+    private async Task LoginHandler(LoginResponse reply, string email)
+    {
+        var registration = Registration;
+        switch (reply.statusCode)
+        {
+            case 200:
+                await registration.CompleteLogin(reply, email);
+                registration.loginWindow?.SetActive(false);
+                registration.ShowMessage("Login Successful", "You have logged in successfully!");
+                break;
+            case 401:
+                wrongCreds?.SetActive(true);
+                break;
+            case 403:
+                emailNotYetVerified?.SetActive(true);
+                break;
+            case 409:
+                registration.ShowMessage("Login Failed", "You can only be logged into one device at a time. <line-height=140%><br><line-height=100%>Please logout from your previous device and try logging in again.");
+                break;
+        }
+
+        if (regVerifyEmail != null)
+        {
+            regVerifyEmail.isSignUp = false;
+        }
+    }
+}

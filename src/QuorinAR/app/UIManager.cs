@@ -1,0 +1,41 @@
+using Quorin.Platform.Rendering;
+using Quorin.Platform.Scenes;
+using Quorin.Platform.UI;
+
+/// <summary>The hub of the main view's canvases and shared controls.</summary>
+public sealed class UIManager : Component
+{
+    public static readonly Color LoadingTint = new(0, 0, 0, 0.45f);
+
+    public static UIManager? instance;
+
+    public BuilderController? builderController;
+    public SceneObject? loadingCanvas;
+    public Image? loadingCanvasOverlay;
+
+    /// <summary>Shows or hides the loading overlay, tinted or clear; it blocks touches unless told to let them through.</summary>
+    public void ToggleLoadingCanvas(bool show, bool tint, bool letTouchesThrough)
+    {
+        if (loadingCanvasOverlay != null)
+        {
+            loadingCanvasOverlay.Color = tint ? LoadingTint : Color.Clear;
+            loadingCanvasOverlay.RaycastTarget = !letTouchesThrough;
+        }
+
+        loadingCanvas?.SetActive(show);
+    }
+
+    /// <summary>Shows the current filter key's models again and selects the given model and skin.</summary>
+    public void RefreshUI(int modelIndex, int skinIndex)
+    {
+        if (ARModelManager.instance is { } models)
+        {
+            models.curModelIndex = modelIndex;
+            models.curModelSkinIndex = skinIndex;
+        }
+    }
+
+    protected override void Awake() => Singleton.Register(ref instance, this);
+
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
+}
