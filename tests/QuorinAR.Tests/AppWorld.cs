@@ -10,12 +10,16 @@ using Quorin.Platform.UI;
 
 namespace QuorinAR.Tests;
 
-/// <summary>A headless engine with the app's platform services, a fresh data folder and a captured log.</summary>
+/// <summary>A headless engine with the app's platform services, a fresh data folder (or a given one, as after a
+/// restart) and a captured log.</summary>
 public sealed class AppWorld : IDisposable
 {
-    public AppWorld(string version = "1.0")
+    private readonly bool ownsFolder;
+
+    public AppWorld(string version = "1.0", string? folder = null)
     {
-        Folder = Directory.CreateTempSubdirectory("quorin-app-").FullName;
+        ownsFolder = folder == null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("quorin-app-").FullName;
         Log = new MemoryLogSink();
         var logger = new Logger();
         logger.AddSink(Log);
@@ -93,6 +97,9 @@ public sealed class AppWorld : IDisposable
     public void Dispose()
     {
         Engine.Shutdown();
-        Directory.Delete(Folder, recursive: true);
+        if (ownsFolder)
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
     }
 }
