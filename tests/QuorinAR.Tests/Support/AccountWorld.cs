@@ -24,8 +24,8 @@ public sealed class AccountWorld : IDisposable
         : this(cloud.Configuration(), new HttpClientTransport(TimeSpan.FromSeconds(10)), folder) => Cloud = cloud.Cloud;
 
     /// <summary>Against a transport that answers as the test says.</summary>
-    public AccountWorld(FakeHttpTransport fake)
-        : this(DeadConfiguration(), fake, null)
+    public AccountWorld(FakeHttpTransport fake, string? folder = null)
+        : this(DeadConfiguration(), fake, folder)
     {
     }
 
