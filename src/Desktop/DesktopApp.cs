@@ -2,6 +2,7 @@ using Quorin.Desktop.Cloud;
 using Quorin.Platform;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Backends.Raylib;
+using Quorin.Platform.Cloud;
 using Quorin.Platform.Devices;
 using Quorin.Platform.Hosting;
 using Quorin.Platform.Input;
@@ -48,6 +49,8 @@ public sealed class DesktopApp
         var backend = BackendConnection.OpenAsync(options.Backend, dataFolder.Path, log).GetAwaiter().GetResult();
         try
         {
+            engine.Services.Register(settings.account);
+            engine.Services.Register<IAnalytics>(new FileAnalytics(dataFolder));
             return RunWithBackend(options, engine, scenes, scene.Index, settings.configuration, backend, log);
         }
         finally

@@ -33,6 +33,7 @@ public sealed class AppWorld : IDisposable
         Engine.Services.Register<IUrlOpener>(Links);
         Engine.Services.Register(new InputSystem(Input, Engine.Clock));
         Engine.Services.Register(Configuration);
+        Engine.Services.Register(new AccountSettings { supportEmailID = "help@example.org" });
         var display = UiSystem.Of(Engine).Display;
         display.Width = 1080;
         display.Height = 1920;
@@ -69,6 +70,19 @@ public sealed class AppWorld : IDisposable
         {
             Frame(delta);
         }
+    }
+
+    /// <summary>Steps frames, a millisecond apart in real time, until the condition holds or ten seconds pass.</summary>
+    public void Until(Func<bool> condition, string what)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!condition() && DateTime.UtcNow < deadline)
+        {
+            Frame();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(condition(), $"{what}; the log ends with:\n{string.Join("\n", Log.Messages.Where(m => !m.StartsWith("API Response")).TakeLast(30))}");
     }
 
     /// <summary>Loads a scene built by <paramref name="build"/> as the active scene.</summary>

@@ -126,7 +126,8 @@ public sealed class EventSystem : Component
 
     protected internal override void Update()
     {
-        if (raycastFrame == Engine.Clock.FrameCount)
+        // Only the current event system routes input, or a second one would deliver every click twice.
+        if (raycastFrame == Engine.Clock.FrameCount || UiSystem.Of(Engine).EventSystem != this)
         {
             return;
         }

@@ -7,7 +7,7 @@ namespace Quorin.Platform.UI;
 /// <summary>Builds UI objects with their usual parts, as scene builders do: canvases, panels, texts, buttons, fields and lists.</summary>
 public static class Ui
 {
-    /// <summary>A canvas scaled to 1080 x 1920, with an event system in the scene if it has none yet.</summary>
+    /// <summary>A canvas scaled to 1080 x 1920, with an event system in the scene unless it or the objects that outlive scenes have one.</summary>
     public static Canvas CreateCanvas(Scene scene, string name, int sortingOrder = 0)
     {
         var root = scene.CreateObject(name);
@@ -15,13 +15,15 @@ public static class Ui
         root.AddComponent<CanvasScaler>();
         var canvas = root.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;
-        if (EventSystem.Of(scene.Engine) == null)
+        if (!HasEventSystem(scene) && !HasEventSystem(scene.Engine.Scenes.Persistent))
         {
             scene.CreateObject("EventSystem").AddComponent<EventSystem>();
         }
 
         return canvas;
     }
+
+    private static bool HasEventSystem(Scene scene) => scene.AllObjects().Any(o => o.GetComponent<EventSystem>() != null);
 
     /// <summary>A child with a rectangle at <paramref name="position"/> from its parent's centre.</summary>
     public static RectTransform CreateRect(SceneObject parent, string name, Vector2 size, Vector2 position = default)

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 
-/// <summary>The main scene: the managers, the mode machines, the main view and the message windows.</summary>
+/// <summary>The main scene: the managers, the mode machines, the main view, the account windows and the message windows.</summary>
 public static class MainSceneBuilder
 {
     public const int BuildIndex = 1;
@@ -10,32 +10,41 @@ public static class MainSceneBuilder
 
     public static void Build(Scene scene)
     {
-        var configuration = scene.Engine.Services.Get<ARModelCategoryListSO>();
+        var services = scene.Engine.Services;
         var managers = scene.CreateObject("Managers");
         managers.CreateChild("StatusManager").AddComponent<StatusManager>();
         managers.CreateChild("PoolManager").AddComponent<PoolManager>();
         var api = managers.CreateChild("APIManager").AddComponent<APIManager>();
-        api.arModelCategoryListSO = configuration;
+        api.arModelCategoryListSO = services.Get<ARModelCategoryListSO>();
+        managers.CreateChild("CoinsManager").AddComponent<CoinsManager>();
+        managers.CreateChild("ARModelManager").AddComponent<ARModelManager>();
+        var ui = managers.CreateChild("UIManager").AddComponent<UIManager>();
+        BuildLoadingCanvas(scene, ui);
+        api.toggleLoadingCanvas = show => ui.ToggleLoadingCanvas(show, true, false);
+
+        // The user record is loaded when its manager is enabled, before the accounts read it.
+        managers.CreateChild("DataManager").AddComponent<DataManager>();
 
         var modes = scene.CreateObject("GameStateManager").AddComponent<GameStateManager>();
         var ar = scene.CreateObject("ARStateManager").AddComponent<ARStateManager>();
         scene.CreateObject("ThreeDStateManager").AddComponent<ThreeDStateManager>();
         scene.CreateObject("FaceTrackingStateManager").AddComponent<FaceTrackingStateManager>();
 
-        BuildMainView(scene, ar);
+        var registration = AccountWindowsBuilder.Build(scene, services.Get<AccountSettings>().supportEmailID);
+        BuildMainView(scene, ar, registration);
         var errors = BuildErrorCanvas(scene, managers);
         api.apiResponseErrorCheck = errors.APIResponseErrorCheck;
         modes.updateAppWindow = BuildUpdateAppWindow(scene, "MainMenuUpdateCanvas", isMainMenu: true).SceneObject.Parent;
         BuildMessageCanvas(scene);
     }
 
-    private static void BuildMainView(Scene scene, ARStateManager ar)
+    private static void BuildMainView(Scene scene, ARStateManager ar, RegistrationManager registration)
     {
         var canvas = Ui.CreateCanvas(scene, "MainCanvas").SceneObject;
         Ui.CreateStretched(canvas, "Background").SceneObject.AddComponent<Image>().Color = Palette.Background;
         var title = Ui.CreateLabel(canvas, "AppTitle", "", new Vector2(1000, 160), 96);
         title.RectTransform.AnchorMin = title.RectTransform.AnchorMax = new Vector2(0.5f, 1f);
-        title.RectTransform.AnchoredPosition = new Vector2(0, -160);
+        title.RectTransform.AnchoredPosition = new Vector2(0, -230);
         title.Color = Palette.Panel;
         title.Bold = true;
         title.SceneObject.AddComponent<AppTitleAssigner>();
@@ -43,6 +52,22 @@ public static class MainSceneBuilder
         warning.Color = Palette.Accent;
         warning.SceneObject.SetActive(false);
         ar.arWarningMessagePanel = warning.SceneObject;
+        var account = Ui.CreateButton(canvas, "AccountButton", "Account", new Vector2(260, 100), registration.OpenUserInfo);
+        var accountRect = RectTransform.Of(account.SceneObject);
+        accountRect.AnchorMin = accountRect.AnchorMax = accountRect.Pivot = new Vector2(1f, 1f);
+        accountRect.AnchoredPosition = new Vector2(-30, -40);
+        ((Image)account.TargetGraphic!).Color = Palette.Accent;
+    }
+
+    private static void BuildLoadingCanvas(Scene scene, UIManager ui)
+    {
+        var canvas = Ui.CreateCanvas(scene, "LoadingCanvas", sortingOrder: 200).SceneObject;
+        ui.loadingCanvasOverlay = Ui.CreateStretched(canvas, "Overlay").SceneObject.AddComponent<Image>();
+        var label = Ui.CreateLabel(canvas, "LoadingText", "Loading...", new Vector2(600, 120), 56);
+        label.Color = Palette.Panel;
+        label.RaycastTarget = false;
+        ui.loadingCanvas = canvas;
+        canvas.SetActive(false);
     }
 
     private static ErrorMessageManager BuildErrorCanvas(Scene scene, SceneObject managers)

@@ -9,4 +9,6 @@ public static class Palette
     public static readonly Color Accent = Color.FromBytes(255, 176, 59);
     public static readonly Color Text = Color.FromBytes(30, 34, 40);
     public static readonly Color Title = Color.FromBytes(20, 60, 110);
+    public static readonly Color Tick = Color.FromBytes(46, 160, 90);
+    public static readonly Color Warning = Color.FromBytes(210, 60, 50);
 }

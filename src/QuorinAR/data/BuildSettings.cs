@@ -14,6 +14,7 @@ public sealed class BuildSettings
 
     public EncryptionSettings encryption = new();
     public ARModelCategoryListSO configuration = new();
+    public AccountSettings account = new();
 
     /// <summary>Reads the settings from the app's folder.</summary>
     public static BuildSettings LoadShipped() => Load(AppContext.BaseDirectory);

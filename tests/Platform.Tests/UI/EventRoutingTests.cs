@@ -34,6 +34,25 @@ public sealed class EventRoutingTests
         Assert.Equal(["overlay"], clicks);
     }
 
+    [Fact]
+    public void A_scene_built_with_several_canvases_gets_one_event_system_and_a_stray_second_one_routes_nothing()
+    {
+        var bed = new UiTestBed();
+        var clicks = 0;
+        bed.Engine.Scenes.Register(1, "Built", scene =>
+        {
+            Ui.CreateButton(Ui.CreateCanvas(scene, "First").SceneObject, "Button", "Tap", new Vector2(300, 100), () => clicks++);
+            Ui.CreateCanvas(scene, "Second");
+        });
+        bed.Engine.Scenes.LoadScene(1);
+        Assert.Single(bed.Engine.FindObjectsOfType<EventSystem>());
+        bed.Engine.Scenes.ActiveScene.CreateObject("Stray").AddComponent<EventSystem>();
+
+        bed.Click(bed.Engine.Find("First/Button")!.GetComponent<Image>()!.RectTransform);
+
+        Assert.Equal(1, clicks);
+    }
+
     [Theory]
     [InlineData(false, true, "behind")]
     [InlineData(true, false, "")]

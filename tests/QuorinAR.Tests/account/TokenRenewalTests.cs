@@ -55,7 +55,14 @@ public sealed class TokenRenewalTests : IClassFixture<ClockedCloudFixture>, IDis
         app.World.Engine.Focus.Report(false);
         app.World.Engine.Focus.Report(true);
         Assert.Contains("Refresh token time stamp : " + stamp + " || Difference in days : " + (renews ? 1 : 0), app.World.Log.Messages);
-        app.World.Frames(30);
+        if (renews)
+        {
+            app.World.Until(() => app.Account.tokenRefreshTimeStamp != stamp, "the renewal on focus did not end");
+        }
+        else
+        {
+            app.World.Frames(30);
+        }
 
         Assert.Equal(renews, app.World.Lines("Refreshing tokens").Any());
         Assert.Equal(renews, app.Account.tokenRefreshTimeStamp != stamp);

@@ -29,15 +29,14 @@ public sealed class RegFormHelper : Component
 
     public static void VerifyInput(string text, RegInputField field)
     {
-        var warning = field.verificationType switch
+        var passes = field.verificationType switch
         {
-            RegInputField.VerificationType.entry when text.Length == 0 => EmptyFieldWarning,
-            RegInputField.VerificationType.password when text.Length < MinimumPasswordLength => ShortPasswordWarning,
-            RegInputField.VerificationType.emaildID when !IsValidEmail(text) => InvalidEmailWarning,
-            _ => null,
+            RegInputField.VerificationType.entry => text.Length > 0,
+            RegInputField.VerificationType.password => text.Length >= MinimumPasswordLength,
+            _ => IsValidEmail(text),
         };
 
-        if (warning == null)
+        if (passes)
         {
             field.fieldConfirmed = true;
             TickInputField(field);
@@ -45,9 +44,17 @@ public sealed class RegFormHelper : Component
         else
         {
             field.fieldConfirmed = false;
-            WarnInputField(field, warning);
+            WarnInputField(field, WarningFor(field.verificationType));
         }
     }
+
+    /// <summary>The warning a row of this kind shows when its text fails the check.</summary>
+    public static string WarningFor(RegInputField.VerificationType type) => type switch
+    {
+        RegInputField.VerificationType.entry => EmptyFieldWarning,
+        RegInputField.VerificationType.password => ShortPasswordWarning,
+        _ => InvalidEmailWarning,
+    };
 
     /// <summary>Whether a standard mail-address parser accepts the text; display-name forms count.</summary>
     public static bool IsValidEmail(string text) => text.Length > 0 && MailAddress.TryCreate(text, out _);

@@ -3,10 +3,24 @@ using Quorin.Platform.Scenes;
 /// <summary>The forgotten-password form: asks the backend to mail a reset code.</summary>
 public sealed class RegForgotPassword : Component
 {
+    public RegInputField? emailID;
     public SceneObject? resetPassword;
 
     /// <summary>The address users are asked to write to when the service fails.</summary>
     public string supportEmailID = "";
+
+    protected override void Awake() => Init();
+
+    protected override void OnEnable()
+    {
+        Init();
+        AccountForms.PrefillEmail(emailID);
+    }
+
+    public void Init() => AccountForms.ClearRows(emailID);
+
+    /// <summary>Sends the reset code to the address in the row; does nothing while the row fails its check.</summary>
+    public Task ForgotPassword() => emailID is { fieldConfirmed: true } ? ForgotPassword(emailID.Text) : Task.CompletedTask;
 
     public async Task ForgotPassword(string email)
     {

@@ -1,14 +1,33 @@
 using Quorin.Platform.Scenes;
+using Quorin.Platform.UI;
 
 /// <summary>The login form.</summary>
 public sealed class RegLogin : Component
 {
+    public RegInputField? emailID;
+    public RegInputField? password;
+    public Button? login;
     public SceneObject? wrongCreds;
     public SceneObject? emailNotYetVerified;
     public RegVerifyEmail? regVerifyEmail;
 
     private static RegistrationManager Registration =>
         RegistrationManager.instance ?? throw new InvalidOperationException("The scene has no RegistrationManager.");
+
+    protected override void Awake() => Init();
+
+    protected override void OnEnable()
+    {
+        Init();
+        AccountForms.PrefillEmail(emailID);
+        wrongCreds?.SetActive(false);
+    }
+
+    public void Init() => AccountForms.ClearRows(emailID, password);
+
+    /// <summary>Logs in with what the rows hold, once both pass their checks.</summary>
+    public Task Login() =>
+        AccountForms.AllConfirmed(emailID, password) ? Login(emailID!.Text, password!.Text) : Task.CompletedTask;
 
     /// <summary>Logs in with the typed address and password.</summary>
     public Task Login(string email, string typedPassword)

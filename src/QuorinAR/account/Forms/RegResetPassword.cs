@@ -3,6 +3,18 @@ using Quorin.Platform.Scenes;
 /// <summary>The new-password form: the mailed code and the new password.</summary>
 public sealed class RegResetPassword : Component
 {
+    public RegInputField? confirmationCode;
+    public RegInputField? newPassword;
+
+    protected override void OnEnable()
+    {
+        Engine.Log.Info("Clearing input fields");
+        AccountForms.ClearRows(confirmationCode, newPassword);
+    }
+
+    /// <summary>Sends the code and the new password as typed; the rows' checks are not needed here.</summary>
+    public Task ResetPassword() => ResetPassword(confirmationCode?.Text ?? "", newPassword?.Text ?? "");
+
     public async Task ResetPassword(string confirmationCode, string newPassword)
     {
         var registration = RegistrationManager.instance ?? throw new InvalidOperationException("The scene has no RegistrationManager.");
