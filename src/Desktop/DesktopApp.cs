@@ -1,5 +1,6 @@
 using Quorin.Desktop.Cloud;
 using Quorin.Platform;
+using Quorin.Platform.Audio;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Backends.Raylib;
 using Quorin.Platform.Cloud;
@@ -91,6 +92,8 @@ public sealed class DesktopApp
 
         using var sceneRenderer = SceneRenderer(host, log);
         engine.Services.Register(sceneRenderer.Renderer);
+        using var audio = host is RaylibWindowHost ? RaylibAudioDevice.Open(log) : null;
+        engine.Services.Register<IAudioDevice>(audio != null ? audio : new SilentAudioDevice(log));
         IInputSource input = host is RaylibWindowHost ? new RaylibInputSource() : new ManualInputSource(WindowWidth, WindowHeight);
         engine.Services.Register(new InputSystem(input, engine.Clock));
         engine.Services.Register<IUrlOpener>(host is RaylibWindowHost ? new SystemUrlOpener(log) : new RecordingUrlOpener());

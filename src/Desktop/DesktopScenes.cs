@@ -1,5 +1,6 @@
 using Quorin.Desktop.Gallery;
 using Quorin.Desktop.Scenes;
+using Quorin.Platform.Input;
 using Quorin.Platform.Scenes;
 
 namespace Quorin.Desktop;
@@ -15,7 +16,7 @@ public static class DesktopScenes
             [Main] = (MainSceneBuilder.BuildIndex, MainSceneBuilder.Build),
             [LoopCheckScene.Name] = (10, LoopCheckScene.Build),
             [ModelViewerScene.Name] = (11, scene => ModelViewerScene.Build(
-                scene, options.SceneArgument ?? "", ViewerKeys.Turn(options.Headless), ViewerKeys.Clip(options.Headless))),
+                scene, options.SceneArgument ?? "", new ViewerKeys(InputSystem.Of(scene.Engine)))),
             [UiGalleryScene.Name] = (12, UiGalleryScene.Build),
         };
 }

@@ -1,27 +1,28 @@
-using RaylibApi = Raylib_cs.Raylib;
-using KeyboardKey = Raylib_cs.KeyboardKey;
-using MouseButton = Raylib_cs.MouseButton;
+using Quorin.Platform.Input;
 
 namespace Quorin.Desktop;
 
-/// <summary>The model viewer's window input: drag or arrow keys turn the camera, keys 1 to 9 play clips. Headless there is none.</summary>
-public static class ViewerKeys
+/// <summary>The model viewer's input: a drag or the arrow keys turn the camera, keys 1 to 9 play clips.</summary>
+public sealed class ViewerKeys(InputSystem input)
 {
-    public static Func<float>? Turn(bool headless) => headless ? null : static () =>
-        (RaylibApi.IsMouseButtonDown(MouseButton.Left) ? RaylibApi.GetMouseDelta().X * 0.4f : 0f)
-        + (RaylibApi.IsKeyDown(KeyboardKey.Left) ? -2f : 0f)
-        + (RaylibApi.IsKeyDown(KeyboardKey.Right) ? 2f : 0f);
+    /// <summary>Degrees to turn the camera this frame.</summary>
+    public float Turn()
+    {
+        var drag = input.Touches.Where(static t => t.FingerId == 0).Sum(static t => t.DeltaPosition.X) * 0.4f;
+        return drag + (input.GetKey(Key.Left) ? -2f : 0f) + (input.GetKey(Key.Right) ? 2f : 0f);
+    }
 
-    public static Func<int?>? Clip(bool headless) => headless ? null : static () =>
+    /// <summary>Index of the clip key pressed this frame, or null.</summary>
+    public int? PressedClip()
     {
         for (var i = 0; i < 9; i++)
         {
-            if (RaylibApi.IsKeyPressed(KeyboardKey.One + i))
+            if (input.GetKeyDown(Key.Digit1 + i))
             {
                 return i;
             }
         }
 
         return null;
-    };
+    }
 }

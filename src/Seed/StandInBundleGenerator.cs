@@ -183,10 +183,15 @@ public static class StandInBundleGenerator
                 Position = new Vector3(0, 0.2f, 0.85f),
                 Euler = new Vector3(-20, 180, 0),
                 Scale = new Vector3(0.72f, 0.18f, 1),
-                Components = [("ShapeRenderer", new() { ["Shape"] = PrimitiveShape.Quad, ["Material"] = BundleRef.ToAsset("label-material"), ["CastShadows"] = false })],
+                Components = [NamePlateLook()],
+                // A quad shows its picture mirrored from behind, so the plate has a back that reads the right way from there.
+                Children = [new BundleObject { Name = "Back", Layer = ModelLayer, Position = new Vector3(0, 0, 0.004f), Euler = new Vector3(0, 180, 0), Components = [NamePlateLook()] }],
             },
         ],
     };
+
+    private static (string Type, Dictionary<string, object?> Fields) NamePlateLook() =>
+        ("ShapeRenderer", new() { ["Shape"] = PrimitiveShape.Quad, ["Material"] = BundleRef.ToAsset("label-material"), ["CastShadows"] = false });
 
     private static Dictionary<string, object?> Record(StandInModel model, string? shared) => new()
     {

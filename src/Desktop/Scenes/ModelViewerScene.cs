@@ -13,13 +13,13 @@ public static class ModelViewerScene
 {
     public const string Name = "model-viewer";
 
-    public static void Build(Scene scene, string bundlePath, Func<float>? turn, Func<int?>? pressedClip)
+    public static void Build(Scene scene, string bundlePath, ViewerKeys keys)
     {
         var engine = scene.Engine;
         var camera = scene.CreateObject("Viewer Camera");
         camera.AddComponent<Camera>().BackgroundColor = new Color(0.55f, 0.68f, 0.8f);
         var orbit = camera.AddComponent<OrbitCamera>();
-        orbit.Turn = turn;
+        orbit.Turn = keys.Turn;
 
         var sun = scene.CreateObject("Sun");
         sun.Transform.EulerAngles = new Vector3(55, -35, 0);
@@ -49,7 +49,7 @@ public static class ModelViewerScene
         var cycler = scene.CreateObject("Clips").AddComponent<ClipCycler>();
         cycler.Animator = animator;
         cycler.ClipCount = animator?.Controller?.Parameters.Count(p => p.Type == AnimatorParameterType.Trigger) ?? 0;
-        cycler.PressedClip = pressedClip;
+        cycler.PressedClip = keys.PressedClip;
         if (animator != null)
         {
             animator.ApplyRootMotion = false;

@@ -86,7 +86,18 @@ public sealed class AudioSource : Component
             Stop();
         }
 
-        oneShots.RemoveAll(s => s.EndsAt <= Engine.Clock.UnscaledTime);
+        voice?.Update();
+        var now = Engine.Clock.UnscaledTime;
+        oneShots.RemoveAll(s =>
+        {
+            if (s.EndsAt > now)
+            {
+                return false;
+            }
+
+            s.Voice.Stop();
+            return true;
+        });
     }
 
     protected internal override void OnDisable()

@@ -7,12 +7,31 @@ namespace Quorin.Platform.Rendering;
 /// <summary>Draws a glTF model, posed by the animator above it.</summary>
 public sealed class ModelRenderer : Component, IAnimationTarget, ILocalBounds
 {
+    private readonly OwnedMaterials owned = new();
     private ClipSample[] pose = [];
 
     public ModelAsset? Model { get; set; }
 
-    /// <summary>Materials in the order of the model's own; the model's colours show where none is given.</summary>
-    public List<Material> Materials { get; set; } = [];
+    /// <summary>
+    /// Materials in the order of the model's own, as copies of a template share them; the model's colours show
+    /// where none is given.
+    /// </summary>
+    public List<Material> SharedMaterials { get; set; } = [];
+
+    /// <summary>This renderer's own materials: the first read copies the shared ones, so changes show here alone.</summary>
+    public List<Material> Materials
+    {
+        get
+        {
+            if (!SharedMaterials.All(owned.Owns))
+            {
+                SharedMaterials = SharedMaterials.Select(owned.Own).ToList();
+            }
+
+            return SharedMaterials;
+        }
+        set => SharedMaterials = value;
+    }
 
     public bool CastShadows { get; set; } = true;
 

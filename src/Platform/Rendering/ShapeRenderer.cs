@@ -7,9 +7,19 @@ namespace Quorin.Platform.Rendering;
 /// <summary>Draws a built-in shape with a material.</summary>
 public sealed class ShapeRenderer : Component, ILocalBounds
 {
+    private readonly OwnedMaterials owned = new();
+
     public PrimitiveShape Shape { get; set; } = PrimitiveShape.Cube;
 
-    public Material Material { get; set; } = new();
+    /// <summary>The material as copies of a template share it: a change shows on all of them.</summary>
+    public Material SharedMaterial { get; set; } = new();
+
+    /// <summary>This renderer's own material: the first read copies the shared one, so changes show here alone.</summary>
+    public Material Material
+    {
+        get => SharedMaterial = owned.Own(SharedMaterial);
+        set => SharedMaterial = value;
+    }
 
     public bool CastShadows { get; set; } = true;
 

@@ -1,3 +1,4 @@
+using Quorin.Platform.Audio;
 using Quorin.Platform.Rendering;
 using RayColor = Raylib_cs.Color;
 using RayRectangle = Raylib_cs.Rectangle;
@@ -13,4 +14,7 @@ internal static class RaylibConvert
     }
 
     public static RayRectangle ToRaylib(this Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+
+    /// <summary>The file extension by which Raylib picks a decoder for a clip's bytes.</summary>
+    public static string FileType(this AudioClip clip) => clip.Format == AudioFormat.Ogg ? ".ogg" : ".wav";
 }

@@ -155,13 +155,13 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     {
         foreach (var shape in view.Shapes)
         {
-            if (forShadow && (!shape.CastShadows || shape.Material.Shader == Shaders.ShadowOnly))
+            if (forShadow && (!shape.CastShadows || shape.SharedMaterial.Shader == Shaders.ShadowOnly))
             {
                 continue;
             }
 
             var model = Shape(shape.Shape);
-            Draw(model, shape.Transform.LocalToWorldMatrix, shader, shape.Material, shape.ReceiveShadows, forShadow);
+            Draw(model, shape.Transform.LocalToWorldMatrix, shader, shape.SharedMaterial, shape.ReceiveShadows, forShadow);
         }
 
         foreach (var renderer in view.Models)
@@ -184,7 +184,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
                 RaylibApi.UpdateModelAnimation(gpu.Model, animation, Math.Clamp(frameIndex, 0, animation.FrameCount - 1));
             }
 
-            Draw(gpu.Model, renderer.Transform.LocalToWorldMatrix, shader, renderer.Materials.FirstOrDefault(), renderer.ReceiveShadows, forShadow);
+            Draw(gpu.Model, renderer.Transform.LocalToWorldMatrix, shader, renderer.SharedMaterials.FirstOrDefault(), renderer.ReceiveShadows, forShadow);
         }
     }
 
