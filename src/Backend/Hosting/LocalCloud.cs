@@ -16,7 +16,7 @@ namespace Quorin.Backend.Hosting;
 public sealed class LocalCloud : IAsyncDisposable
 {
     /// <summary>The settings file, looked for beside the program.</summary>
-    public const string SettingsFileName = "localcloud.settings.json";
+    public const string SettingsFileName = "appsettings.json";
 
     private static readonly Dictionary<string, string> Switches = new()
     {
