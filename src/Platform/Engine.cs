@@ -228,38 +228,22 @@ public sealed class Engine
     public void Quit() => QuitRequested = true;
 
     /// <summary>Tells every component the app is closing, then destroys every object.</summary>
-    public void Shutdown()
+    public void Shutdown() => RunOnMainThread(() =>
     {
-        var previousContext = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(MainThread);
-        try
+        var everything = Scenes.LoadedScenes.SelectMany(s => s.AllObjects()).SelectMany(o => o.Components).ToArray();
+        foreach (var component in everything)
         {
-            var everything = Scenes.LoadedScenes.SelectMany(s => s.AllObjects()).SelectMany(o => o.Components).ToArray();
-            foreach (var component in everything)
-            {
-                try
-                {
-                    component.OnApplicationQuit();
-                }
-                catch (Exception e)
-                {
-                    Log.Exception(e, $"Unhandled exception in {component.GetType().Name} on '{component.SceneObject.Name}' during OnApplicationQuit");
-                }
-            }
+            Lifecycle.Invoke(component, static c => c.OnApplicationQuit(), nameof(Component.OnApplicationQuit));
+        }
 
-            foreach (var scene in Scenes.LoadedScenes)
+        foreach (var scene in Scenes.LoadedScenes)
+        {
+            foreach (var root in scene.Roots.ToArray())
             {
-                foreach (var root in scene.Roots.ToArray())
-                {
-                    Lifecycle.DestroyNow(root);
-                }
+                Lifecycle.DestroyNow(root);
             }
         }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previousContext);
-        }
-    }
+    });
 
     private void RunDelayedDestroys()
     {

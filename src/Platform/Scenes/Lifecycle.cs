@@ -270,7 +270,8 @@ internal sealed class Lifecycle
         }
     }
 
-    private void Invoke(Component component, Action<Component> hook, string hookName)
+    /// <summary>Calls a hook; an exception is logged with the component's name and goes no further.</summary>
+    public void Invoke(Component component, Action<Component> hook, string hookName)
     {
         try
         {
