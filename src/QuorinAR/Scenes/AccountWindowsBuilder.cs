@@ -64,7 +64,7 @@ public static class AccountWindowsBuilder
         registration.logoutWarning = logoutWarning;
         registration.userInfoWindow = BuildUserInfo(canvas, logoutWarning);
         registration.userDataTransfer = BuildTransfer(canvas);
-        registration.messageWindow = BuildMessageWindow(scene);
+        registration.messageWindow = DialogBuilder.BuildMessageWindow(scene, "RegistrationMessageCanvas", SortingOrder + 5);
         return registration;
     }
 
@@ -172,17 +172,6 @@ public static class AccountWindowsBuilder
         transfer.transferButton = panel.Button("Transfer", "Transfer", Handlers.Async(transfer.TransferData));
         panel.Button("NotNow", "Not now", () => panel.Root.SetActive(false), primary: false);
         return panel.Finish();
-    }
-
-    private static MessageWindow BuildMessageWindow(Scene scene)
-    {
-        var canvas = Ui.CreateCanvas(scene, "RegistrationMessageCanvas", SortingOrder + 5).SceneObject;
-        var dialog = DialogBuilder.Build(canvas, "MessageWindow");
-        var window = dialog.Root.AddComponent<MessageWindow>();
-        window.title = dialog.Title;
-        window.message = dialog.Message;
-        window.buttonText = dialog.ButtonText;
-        return window;
     }
 
     private static void Show(FormPanel from, FormPanel to)

@@ -35,7 +35,7 @@ public static class MainSceneBuilder
         var errors = BuildErrorCanvas(scene, managers);
         api.apiResponseErrorCheck = errors.APIResponseErrorCheck;
         modes.updateAppWindow = BuildUpdateAppWindow(scene, "MainMenuUpdateCanvas", isMainMenu: true).SceneObject.Parent;
-        BuildMessageCanvas(scene);
+        DialogBuilder.BuildMessageWindow(scene, "MessageCanvas", sortingOrder: 90);
     }
 
     private static void BuildMainView(Scene scene, ARStateManager ar, RegistrationManager registration)
@@ -98,15 +98,5 @@ public static class MainSceneBuilder
         dialog.Button.OnClick.AddListener(() => canvas.SetActive(false));
         canvas.SetActive(false);
         return window;
-    }
-
-    private static void BuildMessageCanvas(Scene scene)
-    {
-        var canvas = Ui.CreateCanvas(scene, "MessageCanvas", sortingOrder: 90).SceneObject;
-        var dialog = DialogBuilder.Build(canvas, "MessageWindow");
-        var window = dialog.Root.AddComponent<MessageWindow>();
-        window.title = dialog.Title;
-        window.message = dialog.Message;
-        window.buttonText = dialog.ButtonText;
     }
 }
