@@ -1,3 +1,4 @@
+using Quorin.Platform.Scenes;
 namespace Quorin.Platform.Scenes;
 
 /// <summary>Registration of a manager's static instance: the first copy wins and survives scene loads; later copies remove themselves.</summary>
@@ -29,4 +30,8 @@ public static class Singleton
             instance = null;
         }
     }
+
+    /// <summary>The registered instance; a scene without one is a broken scene.</summary>
+    public static T Required<T>(T? instance) where T : Component =>
+        instance ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 }

@@ -31,9 +31,9 @@ public sealed class RegistrationManager : Component
     public string password = "";
     public bool userLoggedIn;
 
-    private static DataManager Data => DataManager.instance ?? throw new InvalidOperationException("The scene has no DataManager.");
+    private static DataManager Data => Singleton.Required(DataManager.instance);
 
-    private static APIManager API => APIManager.instance ?? throw new InvalidOperationException("The scene has no APIManager.");
+    private static APIManager API => Singleton.Required(APIManager.instance);
 
     private static ARModelCategoryListSO Configuration => API.arModelCategoryListSO;
 

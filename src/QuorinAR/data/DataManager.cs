@@ -271,7 +271,7 @@ public sealed class DataManager : Component
     /// renewal and one more request at most.</summary>
     private async Task<bool> PostUserData(List<string> names, bool showLoadingIndicator, bool cacheOnFailure, bool renewed)
     {
-        var api = APIManager.instance ?? throw new InvalidOperationException("The scene has no APIManager.");
+        var api = Singleton.Required(APIManager.instance);
         var configuration = api.arModelCategoryListSO;
         var body = new UpdateUserDataRequest
         {
@@ -327,7 +327,7 @@ public sealed class DataManager : Component
     }
 
     private static RegistrationManager Registration =>
-        RegistrationManager.instance ?? throw new InvalidOperationException("The scene has no RegistrationManager.");
+        Singleton.Required(RegistrationManager.instance);
 
     /// <summary>The record as stored: the session tokens sealed with this installation's key.</summary>
     private string StoredJson()

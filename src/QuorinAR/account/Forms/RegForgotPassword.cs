@@ -24,7 +24,7 @@ public sealed class RegForgotPassword : Component
 
     public async Task ForgotPassword(string email)
     {
-        var registration = RegistrationManager.instance ?? throw new InvalidOperationException("The scene has no RegistrationManager.");
+        var registration = Singleton.Required(RegistrationManager.instance);
         registration.emailID = email;
         var request = new ForgotPasswordRequest { emailID = email, isDev = RegistrationManager.IsDev };
         var reply = await RegistrationManager.PostAccountAPI<Response>(RegistrationManager.AccountConfiguration.cognitoForgotPassword, request, showWindows: true);

@@ -12,7 +12,7 @@ public sealed class RegLogin : Component
     public RegVerifyEmail? regVerifyEmail;
 
     private static RegistrationManager Registration =>
-        RegistrationManager.instance ?? throw new InvalidOperationException("The scene has no RegistrationManager.");
+        Singleton.Required(RegistrationManager.instance);
 
     protected override void Awake() => Init();
 

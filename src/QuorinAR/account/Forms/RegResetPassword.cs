@@ -17,7 +17,7 @@ public sealed class RegResetPassword : Component
 
     public async Task ResetPassword(string confirmationCode, string newPassword)
     {
-        var registration = RegistrationManager.instance ?? throw new InvalidOperationException("The scene has no RegistrationManager.");
+        var registration = Singleton.Required(RegistrationManager.instance);
         var request = new ConfirmForgotPasswordRequest
         {
             emailID = registration.emailID,

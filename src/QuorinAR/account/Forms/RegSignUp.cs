@@ -43,7 +43,7 @@ public sealed class RegSignUp : Component
     /// <summary>Creates the account; the typed password is kept in memory for the login after verification.</summary>
     public async Task CreateAccount(string email, string typedPassword, string firstName, string lastName)
     {
-        var registration = RegistrationManager.instance ?? throw new InvalidOperationException("The scene has no RegistrationManager.");
+        var registration = Singleton.Required(RegistrationManager.instance);
         registration.emailID = email;
         registration.password = typedPassword;
         var request = new SignUpRequest

@@ -7,7 +7,7 @@ public sealed class RegVerifyEmail : Component
     public bool isSignUp;
 
     private static RegistrationManager Registration =>
-        RegistrationManager.instance ?? throw new InvalidOperationException("The scene has no RegistrationManager.");
+        Singleton.Required(RegistrationManager.instance);
 
     public Task VerifyEmail()
     {

@@ -9,7 +9,7 @@ public sealed class UserDataTransfer : Component
     /// <summary>The confirm control; it takes no taps while a transfer runs, so nothing is credited twice.</summary>
     public Button? transferButton;
 
-    private static DataManager Data => DataManager.instance ?? throw new InvalidOperationException("The scene has no DataManager.");
+    private static DataManager Data => Singleton.Required(DataManager.instance);
 
     protected override void OnEnable()
     {
@@ -60,7 +60,7 @@ public sealed class UserDataTransfer : Component
         var data = Data;
         var account = data.userData.loggedInUserData;
         var guest = data.userData.notLoggedInUserData;
-        var registration = RegistrationManager.instance!;
+        var registration = Singleton.Required(RegistrationManager.instance);
         account.coinsCollected += guest.coinsCollected;
         var added = new List<string>();
         foreach (var name in guest.modelsUnlocked.Where(name => !account.modelsUnlocked.Contains(name)))
