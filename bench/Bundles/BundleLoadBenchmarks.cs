@@ -42,13 +42,13 @@ public class BundleLoadBenchmarks
         writer.AddFile("ambience", AssetKind.Audio, AudioClip.EncodeWav(noise, 1, 22050), "wav");
         bundle = writer.ToBytes();
         engine = new Quorin.Platform.Engine();
-        StandInModelRecord.Register(AssetBundles.Of(engine).Types);
+        StandInModelRecord.Register(engine.Services.Get<AssetBundles>().Types);
     }
 
     [Benchmark]
     public SceneObject LoadAndInstantiate()
     {
-        var loaded = AssetBundles.Of(engine).LoadFromMemory(bundle)!;
+        var loaded = engine.Services.Get<AssetBundles>().LoadFromMemory(bundle)!;
         var copy = engine.Instantiate(loaded.LoadAsset<StandInModelRecord>("fox_0")!.arModelPrefab!);
         loaded.Unload(true);
         engine.DestroyImmediate(copy);

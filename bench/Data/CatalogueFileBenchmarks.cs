@@ -65,10 +65,7 @@ public class CatalogueFileBenchmarks
 
         var json = RecordJson.Serialize(MakeCatalogue(targetBytes: 2_000_000));
         File.WriteAllText(plainPath, json);
-        if (!JsonHelperClass.EncryptAndSaveJsonToDisk(json, encipheredPath))
-        {
-            throw new IOException("Could not write the enciphered catalogue.");
-        }
+        JsonHelperClass.EncryptAndSaveJsonToDisk(json, encipheredPath);
 
         Console.WriteLine($"// catalogue: {json.Length} characters, enciphered file {new FileInfo(encipheredPath).Length} bytes");
     }

@@ -79,7 +79,7 @@ public class SkinnedFrameBenchmarks
         look.Shape = PrimitiveShape.Plane;
         look.CastShadows = false;
 
-        var bundles = AssetBundles.Of(engine);
+        var bundles = engine.Services.Get<AssetBundles>();
         StandInModelRecord.Register(bundles.Types);
         var templates = StandInBundleGenerator.Generate(Kinds)
             .Select(b => bundles.LoadFromMemory(b.Bytes)!.LoadAllAssets<SceneObject>().Single())

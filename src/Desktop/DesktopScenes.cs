@@ -1,22 +1,17 @@
 using Quorin.Desktop.Gallery;
 using Quorin.Desktop.Scenes;
 using Quorin.Platform.Input;
-using Quorin.Platform.Scenes;
 
 namespace Quorin.Desktop;
 
-/// <summary>The scenes the program can start in, by name, with their build indices.</summary>
+/// <summary>The desktop program's tool scenes, started by name with --scene.</summary>
 public static class DesktopScenes
 {
-    public const string Main = "main";
-
-    public static IReadOnlyDictionary<string, (int Index, Action<Scene> Build)> For(DesktopOptions options) =>
-        new Dictionary<string, (int Index, Action<Scene> Build)>
-        {
-            [Main] = (MainSceneBuilder.BuildIndex, MainSceneBuilder.Build),
-            [LoopCheckScene.Name] = (10, LoopCheckScene.Build),
-            [ModelViewerScene.Name] = (11, scene => ModelViewerScene.Build(
-                scene, options.SceneArgument ?? "", new ViewerKeys(InputSystem.Of(scene.Engine)))),
-            [UiGalleryScene.Name] = (12, UiGalleryScene.Build),
-        };
+    public static IReadOnlyList<AppScene> For(DesktopOptions options) =>
+    [
+        new(LoopCheckScene.Name, 10, LoopCheckScene.Build),
+        new(ModelViewerScene.Name, 11, scene => ModelViewerScene.Build(
+            scene, options.SceneArgument ?? "", new ViewerKeys(scene.Engine.Services.Get<InputSystem>()))),
+        new(UiGalleryScene.Name, 12, UiGalleryScene.Build),
+    ];
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorin.Desktop;
 using Quorin.Desktop.Verbs;
 
@@ -19,4 +20,14 @@ if (options == null)
     return 2;
 }
 
-return DesktopApp.Run(options);
+// Ctrl+C and a polite kill end the run as the close button does: preferences saved, local cloud stopped.
+using var stop = new CancellationTokenSource();
+void RequestStop(PosixSignalContext context)
+{
+    context.Cancel = true;
+    stop.Cancel();
+}
+
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
+return DesktopApp.Run(options, stop.Token);

@@ -13,6 +13,7 @@ namespace Quorin.Platform;
 public sealed class Engine
 {
     private readonly List<(double At, EngineObject Target)> delayedDestroys = [];
+    private bool quitRequested;
 
     public Engine(Logger? log = null)
     {
@@ -25,13 +26,9 @@ public sealed class Engine
             OwnerName = static owner => owner is Component c ? $"{c.GetType().Name} on '{c.SceneObject.Name}'" : owner.GetType().Name,
         };
         Frames = new FrameAwaiters(Clock);
-        Lifecycle = new Lifecycle(Log);
+        Lifecycle = new Lifecycle(Log) { ComponentEnabled = DrawList.Track, ComponentDisabled = DrawList.Untrack };
         Scenes = new SceneManager(this);
-        Current = this;
     }
-
-    /// <summary>The engine most recently created or stepped; the app's own code reaches the platform through it.</summary>
-    public static Engine? Current { get; private set; }
 
     public FrameClock Clock { get; }
 
@@ -45,20 +42,23 @@ public sealed class Engine
 
     public SceneManager Scenes { get; }
 
+    /// <summary>What draws into the frame: cameras and canvases.</summary>
+    public DrawList DrawList { get; } = new();
+
     /// <summary>The window's input focus as the host reports it.</summary>
     public Hosting.WindowFocus Focus { get; } = new();
 
     /// <summary>Storage, network, input and the other platform services the host registered.</summary>
     public ServiceRegistry Services { get; } = new();
 
-    public bool QuitRequested { get; private set; }
+    /// <summary>Set by <see cref="Quit"/>, from any thread; the frame loop ends after the frame under way.</summary>
+    public bool QuitRequested => Volatile.Read(ref quitRequested);
 
     internal Lifecycle Lifecycle { get; }
 
     /// <summary>Runs one frame that took <paramref name="deltaSeconds"/> of real time; drawing happens when a renderer is given.</summary>
     public void Step(float deltaSeconds, IRenderer? renderer = null)
     {
-        Current = this;
         var previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(MainThread);
         try
@@ -128,7 +128,7 @@ public sealed class Engine
 
     public void Draw(IRenderer renderer)
     {
-        var drawables = Lifecycle.Drawables.OrderBy(static d => d.DrawOrder).ToArray();
+        var drawables = DrawList.Drawables.OrderBy(static d => d.DrawOrder).ToArray();
         foreach (var drawable in drawables)
         {
             try
@@ -225,7 +225,7 @@ public sealed class Engine
             .Where(o => includeInactive || o.ActiveInHierarchy)
             .SelectMany(o => o.GetComponents<T>());
 
-    public void Quit() => QuitRequested = true;
+    public void Quit() => Volatile.Write(ref quitRequested, true);
 
     /// <summary>Tells every component the app is closing, then destroys every object.</summary>
     public void Shutdown() => RunOnMainThread(() =>

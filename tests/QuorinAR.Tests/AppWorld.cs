@@ -1,5 +1,7 @@
+using Quorin.Backend.Hosting;
 using Quorin.Platform;
 using Quorin.Platform.Backends.Headless;
+using Quorin.Platform.Cloud;
 using Quorin.Platform.Devices;
 using Quorin.Platform.Input;
 using Quorin.Platform.Logging;
@@ -7,36 +9,52 @@ using Quorin.Platform.Net;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.Storage;
 using Quorin.Platform.UI;
+using Quorin.TestSupport;
 
 namespace QuorinAR.Tests;
 
-/// <summary>A headless engine with the app's platform services, a fresh data folder (or a given one, as after a
-/// restart) and a captured log.</summary>
+/// <summary>
+/// The app assembled as the desktop program assembles it, headless, in a fresh data folder (or a given one, as after
+/// a restart), with a captured log, a clock the test moves, and fakes for what the test does not run for real.
+/// </summary>
 public sealed class AppWorld : IDisposable
 {
-    private readonly bool ownsFolder;
+    /// <summary>A loopback port where nothing listens.</summary>
+    public static readonly Uri DeadBackend = new("http://127.0.0.1:9/");
 
-    public AppWorld(string version = "1.0", string? folder = null)
+    private readonly bool ownsFolder;
+    private readonly QuorinApp app;
+    private readonly HeadlessRenderer renderer = new(1080, 1920);
+
+    public AppWorld(
+        string version = "1.0",
+        string? folder = null,
+        IHttpTransport? http = null,
+        IAnalytics? analytics = null,
+        LocalCloud? cloud = null)
     {
         ownsFolder = folder == null;
         Folder = folder ?? Directory.CreateTempSubdirectory("quorin-app-").FullName;
-        Log = new MemoryLogSink();
         var logger = new Logger();
         logger.AddSink(Log);
-        Engine = new Engine(logger);
         Data = new DataFolder(Folder);
-        Preferences = new Preferences(Data, logger);
-        Engine.Services.Register(Data);
-        Engine.Services.Register(Preferences);
-        Engine.Services.Register(new AppInfo(version, "Linux", "test machine", IsDebugBuild: true));
-        Engine.Services.Register<INetworkReachability>(Network);
-        Engine.Services.Register<IUrlOpener>(Links);
-        Engine.Services.Register(new InputSystem(Input, Engine.Clock));
-        Engine.Services.Register(Configuration);
-        Engine.Services.Register(new AccountSettings { supportEmailID = "help@example.org" });
-        var display = UiSystem.Of(Engine).Display;
-        display.Width = 1080;
-        display.Height = 1920;
+        var settings = BuildSettings.LoadShipped();
+        settings.account.supportEmailID = "help@example.org";
+        app = QuorinApp.Compose(new AppSetup
+        {
+            Devices = HeadlessDevices.Create(1080, 1920, logger, Input, Links),
+            DataFolder = Data,
+            Log = logger,
+            Settings = settings,
+            Info = new AppInfo(version, "Linux", "test machine", IsDebugBuild: true),
+            Backend = cloud?.BaseUrl ?? DeadBackend,
+            BackendApiKey = cloud?.ApiKey,
+            Network = Network,
+            Http = http ?? new FakeHttpTransport(),
+            Analytics = analytics ?? new MemoryAnalytics(),
+            Clock = Clock,
+            Random = new Random(7),
+        });
     }
 
     /// <summary>One finger and the keys, at the UI's reference size.</summary>
@@ -44,17 +62,19 @@ public sealed class AppWorld : IDisposable
 
     public RecordingUrlOpener Links { get; } = new();
 
-    public ARModelCategoryListSO Configuration { get; } = BuildSettings.LoadShipped().configuration;
+    public ManualClock Clock { get; } = new(DateTimeOffset.UtcNow);
+
+    public ARModelCategoryListSO Configuration => Engine.Services.Get<ARModelCategoryListSO>();
 
     public string Folder { get; }
 
-    public Engine Engine { get; }
+    public Engine Engine => app.Engine;
 
-    public MemoryLogSink Log { get; }
+    public MemoryLogSink Log { get; } = new();
 
     public DataFolder Data { get; }
 
-    public Preferences Preferences { get; }
+    public Preferences Preferences => app.Preferences;
 
     public SwitchableReachability Network { get; } = new();
 
@@ -72,18 +92,17 @@ public sealed class AppWorld : IDisposable
         }
     }
 
-    /// <summary>Steps frames, a millisecond apart in real time, until the condition holds or ten seconds pass.</summary>
+    /// <summary>Steps frames until the condition holds; fails with the end of the log when it does not.</summary>
     public void Until(Func<bool> condition, string what)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!condition() && DateTime.UtcNow < deadline)
+        if (!FrameSteps.TryUntil(() => Frame(), condition))
         {
-            Frame();
-            Thread.Sleep(1);
+            Assert.Fail($"{what}; the log ends with:\n{string.Join("\n", Log.Messages.Where(m => !m.StartsWith("API Response")).TakeLast(30))}");
         }
-
-        Assert.True(condition(), $"{what}; the log ends with:\n{string.Join("\n", Log.Messages.Where(m => !m.StartsWith("API Response")).TakeLast(30))}");
     }
+
+    /// <summary>Loads the app's main scene.</summary>
+    public void LoadMainScene() => app.LoadScene(app.FindScene(QuorinApp.MainSceneName)!);
 
     /// <summary>Loads a scene built by <paramref name="build"/> as the active scene.</summary>
     public void Load(Action<Scene> build)
@@ -95,7 +114,7 @@ public sealed class AppWorld : IDisposable
     /// <summary>Moves the finger to the middle of the rectangle, presses and lifts it, a frame for each.</summary>
     public void Tap(RectTransform rect)
     {
-        UiSystem.Of(Engine).ForceLayout();
+        Engine.Services.Get<UiSystem>().ForceLayout();
         Input.MoveTo(rect.ScreenRect.Center);
         Frame();
         Input.Press();
@@ -104,13 +123,11 @@ public sealed class AppWorld : IDisposable
         Frame();
     }
 
-    private readonly HeadlessRenderer renderer = new(1080, 1920);
-
     public IEnumerable<string> Lines(string containing) => Log.Messages.Where(m => m.Contains(containing));
 
     public void Dispose()
     {
-        Engine.Shutdown();
+        app.Dispose();
         if (ownsFolder)
         {
             Directory.Delete(Folder, recursive: true);

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 using Quorin.Platform.Animation;
 using Quorin.Platform.Bundles;
@@ -33,7 +34,7 @@ public static class ModelViewerScene
         floorLook.CastShadows = false;
         floor.AddComponent<PlaneCollider>();
 
-        var bundles = AssetBundles.Of(engine);
+        var bundles = engine.Services.Get<AssetBundles>();
         StandInModelRecord.Register(bundles.Types);
         var bundle = Load(bundles, bundlePath, 0);
         var template = bundle?.LoadAllAssets<SceneObject>().FirstOrDefault();

@@ -116,15 +116,5 @@ public sealed class AudioSource : Component
         voice?.SetVolume(EffectiveVolume);
     }
 
-    private IAudioDevice Device()
-    {
-        if (Engine.Services.TryGet<IAudioDevice>() is { } device)
-        {
-            return device;
-        }
-
-        device = new SilentAudioDevice(Engine.Log);
-        Engine.Services.Register(device);
-        return device;
-    }
+    private IAudioDevice Device() => Engine.Services.Get<IAudioDevice>();
 }

@@ -25,19 +25,6 @@ public sealed class AssetBundles
 
     public IReadOnlyList<AssetBundle> Loaded => loaded;
 
-    /// <summary>The engine's bundle service, made with the platform's components on first use.</summary>
-    public static AssetBundles Of(Engine engine)
-    {
-        if (engine.Services.TryGet<AssetBundles>() is { } bundles)
-        {
-            return bundles;
-        }
-
-        bundles = new AssetBundles(BundleTypes.WithPlatformComponents(), engine.Log, engine);
-        engine.Services.Register(bundles);
-        return bundles;
-    }
-
     public AssetBundle? Find(string name) => loaded.FirstOrDefault(b => b.Name == name);
 
     /// <summary>Loads a bundle; <paramref name="transform"/> turns stored bytes into the archive (unscrambling) first.</summary>

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Collections;
 using System.Globalization;
 using System.Numerics;

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorin.Platform.Rendering;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quorin.Platform.Scenes;
-using Quorin.Platform.UI;
 
 namespace Quorin.Platform.Input;
 
@@ -41,29 +40,17 @@ public sealed class GestureLayer : Component
 
     public event Action<TwoFingerGesture>? Twisted;
 
-    public static GestureLayer Of(Engine engine)
-    {
-        if (engine.Services.TryGet<GestureLayer>() is { IsDestroyed: false } layer)
-        {
-            return layer;
-        }
-
-        layer = engine.Scenes.Persistent.CreateObject("Gestures").AddComponent<GestureLayer>();
-        engine.Services.Register(layer);
-        return layer;
-    }
-
     protected internal override void Update()
     {
-        var input = InputSystem.Of(Engine);
+        var input = Engine.Services.Get<InputSystem>();
         var now = Engine.Clock.UnscaledTime;
-        var events = EventSystem.Of(Engine);
+        var ui = Engine.Services.TryGet<IPointerOverUi>();
         var touches = input.Touches;
         foreach (var touch in touches)
         {
             if (touch.Phase == TouchPhase.Began)
             {
-                fingers[touch.FingerId] = (events?.RaycastAt(touch.Position) != null, now, false);
+                fingers[touch.FingerId] = (ui?.IsOverUi(touch.Position) == true, now, false);
             }
         }
 
@@ -109,7 +96,7 @@ public sealed class GestureLayer : Component
         }
 
         TwoFingers(touches);
-        Wheel(input, events);
+        Wheel(input, ui);
     }
 
     private void TwoFingers(IReadOnlyList<Touch> touches)
@@ -147,7 +134,7 @@ public sealed class GestureLayer : Component
         lastB = b;
     }
 
-    private void Wheel(InputSystem input, EventSystem? events)
+    private void Wheel(InputSystem input, IPointerOverUi? ui)
     {
         var wheel = input.WheelDelta;
         if (wheel == 0)
@@ -156,7 +143,7 @@ public sealed class GestureLayer : Component
         }
 
         var position = input.PointerPosition;
-        var overUi = events?.RaycastAt(position) != null;
+        var overUi = ui?.IsOverUi(position) == true;
         if (input.ShiftHeld)
         {
             Twisted?.Invoke(new TwoFingerGesture(position, 1, wheel * WheelTwistStep, overUi));

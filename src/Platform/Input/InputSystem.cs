@@ -92,19 +92,6 @@ public sealed class InputSystem
 
     public bool ShiftHeld => GetKey(Key.LeftShift) || GetKey(Key.RightShift);
 
-    /// <summary>Gets the registered input, registering one fed by an idle manual source when there is none.</summary>
-    public static InputSystem Of(Engine engine)
-    {
-        if (engine.Services.TryGet<InputSystem>() is { } input)
-        {
-            return input;
-        }
-
-        input = new InputSystem(new ManualInputSource(), engine.Clock);
-        engine.Services.Register(input);
-        return input;
-    }
-
     public Touch GetTouch(int index) => Touches[index];
 
     public bool GetKey(Key key)

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 using Quorin.Platform.Scenes;
 
@@ -16,9 +17,9 @@ public abstract class Collider : Component
     /// <summary>World-space box around the shape; infinite shapes give a very large box.</summary>
     public abstract Bounds WorldBounds { get; }
 
-    protected internal override void OnEnable() => PhysicsWorld.Of(Engine).Add(this);
+    protected internal override void OnEnable() => Engine.Services.Get<PhysicsWorld>().Add(this);
 
-    protected internal override void OnDisable() => PhysicsWorld.Of(Engine).Remove(this);
+    protected internal override void OnDisable() => Engine.Services.Get<PhysicsWorld>().Remove(this);
 
     /// <summary>Ray test against a box in this object's local space; the transform's scale and rotation are honoured.</summary>
     private protected bool IntersectLocalBox(Ray ray, Bounds localBox, out float distance, out Vector3 normal)

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 namespace Quorin.Platform.Physics;
 
 /// <summary>A component whose drawn shape has a box in its object's local space (models, shapes).</summary>

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 
 namespace Quorin.Platform.Physics;
@@ -14,18 +15,6 @@ public sealed class PhysicsWorld
     public bool AutoSimulation { get; set; } = true;
 
     public IReadOnlyList<Collider> Colliders => colliders;
-
-    public static PhysicsWorld Of(Engine engine)
-    {
-        if (engine.Services.TryGet<PhysicsWorld>() is { } world)
-        {
-            return world;
-        }
-
-        world = new PhysicsWorld();
-        engine.Services.Register(world);
-        return world;
-    }
 
     internal void Add(Collider collider)
     {

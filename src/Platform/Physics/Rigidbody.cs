@@ -19,13 +19,13 @@ public sealed class Rigidbody : Component
 
     public void AddForce(Vector3 force) => Velocity += force / MathF.Max(Mass, 1e-6f);
 
-    protected internal override void OnEnable() => PhysicsWorld.Of(Engine).Add(this);
+    protected internal override void OnEnable() => Engine.Services.Get<PhysicsWorld>().Add(this);
 
-    protected internal override void OnDisable() => PhysicsWorld.Of(Engine).Remove(this);
+    protected internal override void OnDisable() => Engine.Services.Get<PhysicsWorld>().Remove(this);
 
     protected internal override void Update()
     {
-        var world = PhysicsWorld.Of(Engine);
+        var world = Engine.Services.Get<PhysicsWorld>();
         if (world.AutoSimulation)
         {
             world.Integrate(this, Engine.Clock.DeltaTime);

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 namespace Quorin.Platform.Rendering;
 
 /// <summary>The 3D side of a backend: draws what cameras see and reads back the frame.</summary>

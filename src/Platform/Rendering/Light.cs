@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Scenes;
 
 namespace Quorin.Platform.Rendering;

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Animation;
 using Quorin.Platform.Physics;
 using Quorin.Platform.Scenes;

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 namespace Quorin.Platform.Rendering;
 
 /// <summary>

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using Quorin.Platform.Logging;
-using Quorin.Platform.Rendering;
 
 namespace Quorin.Platform.Scenes;
 
@@ -14,7 +13,6 @@ internal sealed class Lifecycle
     private readonly List<Component> pendingStart = [];
     private readonly List<Component> updating = [];
     private readonly List<Component> lateUpdating = [];
-    private readonly List<IDrawable> drawables = [];
     private readonly List<EngineObject> pendingDestroy = [];
     private bool listsNeedCompaction;
 
@@ -25,7 +23,11 @@ internal sealed class Lifecycle
 
     public int UpdatingCount => updating.Count;
 
-    public IReadOnlyList<IDrawable> Drawables => drawables;
+    /// <summary>Called as a component's enabled hook runs, before it; the engine keeps its draw list with it.</summary>
+    public Action<Component>? ComponentEnabled { get; init; }
+
+    /// <summary>Called as a component's disabled hook runs, before it.</summary>
+    public Action<Component>? ComponentDisabled { get; init; }
 
     public void Attached(Component component)
     {
@@ -95,10 +97,7 @@ internal sealed class Lifecycle
         }
 
         component.IsEnabledHookCalled = true;
-        if (component is IDrawable drawable)
-        {
-            drawables.Add(drawable);
-        }
+        ComponentEnabled?.Invoke(component);
 
         if (!component.HasStarted && !pendingStart.Contains(component))
         {
@@ -116,10 +115,7 @@ internal sealed class Lifecycle
         }
 
         component.IsEnabledHookCalled = false;
-        if (component is IDrawable drawable)
-        {
-            drawables.Remove(drawable);
-        }
+        ComponentDisabled?.Invoke(component);
 
         Invoke(component, static c => c.OnDisable(), "OnDisable");
     }

@@ -1,16 +1,34 @@
-using Quorin.Platform.Scenes;
 namespace Quorin.Platform.Scenes;
 
-/// <summary>Registration of a manager's static instance: the first copy wins and survives scene loads; later copies remove themselves.</summary>
+/// <summary>Which copy of a manager holds its static instance when a second one wakes while the first lives.</summary>
+public enum SingletonRule
+{
+    /// <summary>The copy already registered stays; the newcomer's object is destroyed.</summary>
+    FirstWins,
+
+    /// <summary>The newcomer takes over; the older copy's object is destroyed.</summary>
+    LastWins,
+}
+
+/// <summary>Registration of a manager's static instance under a stated rule.</summary>
 public static class Singleton
 {
-    /// <summary>Registers <paramref name="candidate"/> when no live instance is held; otherwise destroys the candidate's object and returns false.</summary>
-    public static bool Register<T>(ref T? instance, T candidate, bool survivesSceneLoads = true) where T : Component
+    /// <summary>
+    /// Registers <paramref name="candidate"/> under <paramref name="rule"/>; false when it lost and its object is being
+    /// destroyed. The registered copy survives scene loads when <paramref name="survivesSceneLoads"/> is set.
+    /// </summary>
+    public static bool Register<T>(ref T? instance, T candidate, SingletonRule rule, bool survivesSceneLoads = true)
+        where T : Component
     {
         if (instance != null && !ReferenceEquals(instance, candidate))
         {
-            candidate.Engine.Destroy(candidate.SceneObject);
-            return false;
+            if (rule == SingletonRule.FirstWins)
+            {
+                candidate.Engine.Destroy(candidate.SceneObject);
+                return false;
+            }
+
+            candidate.Engine.Destroy(instance.SceneObject);
         }
 
         instance = candidate;

@@ -2,25 +2,12 @@ using Quorin.Platform.Scenes;
 
 namespace Quorin.Platform.Tweening;
 
-/// <summary>Steps every running tween once a frame; lives on a persistent object that it creates for itself.</summary>
+/// <summary>Steps every running tween once a frame; lives on a persistent object of the engine.</summary>
 public sealed class TweenRunner : Component
 {
     private readonly List<Tween> tweens = [];
 
     public int Count => tweens.Count;
-
-    public static TweenRunner Of(Engine engine)
-    {
-        if (engine.Services.TryGet<TweenRunner>() is { IsDestroyed: false } runner)
-        {
-            return runner;
-        }
-
-        var host = engine.Scenes.Persistent.CreateObject("Tweens");
-        runner = host.AddComponent<TweenRunner>();
-        engine.Services.Register(runner);
-        return runner;
-    }
 
     public T Play<T>(T tween) where T : Tween
     {

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
@@ -9,13 +10,13 @@ namespace Quorin.Platform.Tweening;
 public static class Tweens
 {
     public static Tweener<float> To(Engine engine, Func<float> getter, Action<float> setter, float end, float duration) =>
-        TweenRunner.Of(engine).Play(new Tweener<float>(getter, setter, end, duration, float.Lerp));
+        engine.Services.Get<TweenRunner>().Play(new Tweener<float>(getter, setter, end, duration, float.Lerp));
 
-    public static Sequence Sequence(Engine engine) => TweenRunner.Of(engine).Play(new Sequence());
+    public static Sequence Sequence(Engine engine) => engine.Services.Get<TweenRunner>().Play(new Sequence());
 
     /// <summary>Kills every tween whose target is <paramref name="target"/>; returns how many.</summary>
     public static int Kill(EngineObject target, bool complete = false) =>
-        EngineOf(target) is { } engine ? TweenRunner.Of(engine).Kill(target, complete) : 0;
+        EngineOf(target) is { } engine ? engine.Services.Get<TweenRunner>().Kill(target, complete) : 0;
 
     public static Tweener<Vector3> MoveTo(this Transform transform, Vector3 end, float duration) =>
         Start(transform.SceneObject, () => transform.Position, v => transform.Position = v, end, duration, Vector3.Lerp);
@@ -52,7 +53,7 @@ public static class Tweens
     private static Tweener<T> Start<T>(EngineObject target, Func<T> getter, Action<T> setter, T end, float duration, Func<T, T, float, T> lerp)
     {
         var engine = EngineOf(target) ?? throw new InvalidOperationException($"'{target}' is not in a scene, so nothing can tween it.");
-        return TweenRunner.Of(engine).Play(new Tweener<T>(getter, setter, end, duration, lerp) { Target = target });
+        return engine.Services.Get<TweenRunner>().Play(new Tweener<T>(getter, setter, end, duration, lerp) { Target = target });
     }
 
     private static Engine? EngineOf(EngineObject target) => target switch

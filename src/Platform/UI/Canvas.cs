@@ -23,7 +23,7 @@ public sealed class Canvas : Component, IDrawable
             sortingOrder = value;
             if (SceneObject?.Engine is { } engine)
             {
-                UiSystem.Of(engine).Resort();
+                engine.Services.Get<UiSystem>().Resort();
             }
         }
     }
@@ -48,11 +48,11 @@ public sealed class Canvas : Component, IDrawable
         RectTransform.Of(SceneObject);
         if (DrawsItself)
         {
-            UiSystem.Of(Engine).Add(this);
+            Engine.Services.Get<UiSystem>().Add(this);
         }
     }
 
-    protected internal override void OnDisable() => UiSystem.Of(Engine).Remove(this);
+    protected internal override void OnDisable() => Engine.Services.Get<UiSystem>().Remove(this);
 
     /// <summary>Lays out this canvas's tree for the current window size.</summary>
     public void Layout()
@@ -62,13 +62,13 @@ public sealed class Canvas : Component, IDrawable
             return;
         }
 
-        var display = UiSystem.Of(Engine).Display;
+        var display = Engine.Services.Get<UiSystem>().Display;
         var width = display.Width;
         var height = display.Height;
         ScaleFactor = GetComponent<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(width, height) : 1f;
         var root = RectTransform;
         root.Pivot = new Vector2(0.5f);
-        root.LaidOutSize = new Vector2(width, height) / ScaleFactor;
+        root.laidOutSize = new Vector2(width, height) / ScaleFactor;
         root.PlaceAsRoot(new Vector2(width / 2f, height / 2f), ScaleFactor, height);
         CanvasWalker.Layout(root);
     }
@@ -80,7 +80,7 @@ public sealed class Canvas : Component, IDrawable
             return;
         }
 
-        var display = UiSystem.Of(Engine).Display;
+        var display = Engine.Services.Get<UiSystem>().Display;
         if (IsRoot)
         {
             display.Width = renderer.Width;

@@ -62,9 +62,9 @@ internal static class CanvasWalker
             size = element.Apply(axis, size);
         }
 
-        node.MinSize = node.MinSize.With(axis, size.Min);
-        node.PreferredSize = node.PreferredSize.With(axis, MathF.Max(size.Min, size.Preferred));
-        node.FlexibleSize = node.FlexibleSize.With(axis, size.Flexible);
+        node.minSize = node.minSize.With(axis, size.Min);
+        node.preferredSize = node.preferredSize.With(axis, MathF.Max(size.Min, size.Preferred));
+        node.flexibleSize = node.flexibleSize.With(axis, size.Flexible);
     }
 
     private static void ArrangeChildren(RectTransform node, int axis)
@@ -75,7 +75,7 @@ internal static class CanvasWalker
             group.ArrangeChildren(axis, node, group.CollectChildren());
         }
 
-        var size = node.LaidOutSize.Get(axis);
+        var size = node.laidOutSize.Get(axis);
         var min = -node.Pivot.Get(axis) * size;
         foreach (var child in node.SceneObject.Children)
         {
@@ -91,7 +91,7 @@ internal static class CanvasWalker
 
             if (rect.Parts.Fitter is { Enabled: true } fitter && fitter.FitFor(axis) != FitMode.Unconstrained)
             {
-                var wanted = fitter.FitFor(axis) == FitMode.MinSize ? rect.MinSize.Get(axis) : rect.PreferredSize.Get(axis);
+                var wanted = fitter.FitFor(axis) == FitMode.MinSize ? rect.minSize.Get(axis) : rect.preferredSize.Get(axis);
                 var span = (rect.AnchorMax.Get(axis) - rect.AnchorMin.Get(axis)) * size;
                 rect.SizeDelta = rect.SizeDelta.With(axis, wanted - span);
             }
@@ -107,7 +107,7 @@ internal static class CanvasWalker
         {
             if (RectOf(child) is { } rect)
             {
-                rect.PlaceInWorld(node, node.ScreenHeight);
+                rect.PlaceInWorld(node, node.screenHeight);
                 PlaceChildren(rect);
             }
         }
@@ -156,7 +156,7 @@ internal static class CanvasWalker
 
         if (parts.Graphic is { Enabled: true } graphic)
         {
-            graphic.DrawGraphic(renderer, new GraphicDrawContext(node.ScreenRect, alpha, node.WorldScale));
+            graphic.DrawGraphic(renderer, new GraphicDrawContext(node.ScreenRect, alpha, node.worldScale));
         }
 
         var clips = parts.Mask is { Enabled: true };

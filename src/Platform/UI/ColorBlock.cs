@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Rendering;
 
 namespace Quorin.Platform.UI;

@@ -21,13 +21,11 @@ public sealed class EventSystem : Component
 
     public PointerEventData Pointer => pointer;
 
-    public static EventSystem? Of(Engine engine) => UiSystem.Of(engine).EventSystem;
-
-    protected internal override void OnEnable() => UiSystem.Of(Engine).EventSystem ??= this;
+    protected internal override void OnEnable() => Engine.Services.Get<UiSystem>().EventSystem ??= this;
 
     protected internal override void OnDisable()
     {
-        var ui = UiSystem.Of(Engine);
+        var ui = Engine.Services.Get<UiSystem>();
         if (ui.EventSystem == this)
         {
             ui.EventSystem = null;
@@ -37,7 +35,7 @@ public sealed class EventSystem : Component
     /// <summary>Whether the pointer (or finger <paramref name="fingerId"/>) is over a raycast target of any canvas.</summary>
     public bool IsPointerOverUi(int fingerId = 0)
     {
-        var input = InputSystem.Of(Engine);
+        var input = Engine.Services.Get<InputSystem>();
         foreach (var touch in input.Touches)
         {
             if (touch.FingerId == fingerId)
@@ -52,7 +50,7 @@ public sealed class EventSystem : Component
     /// <summary>The topmost raycast target at a screen point (origin bottom left), or null.</summary>
     public Graphic? RaycastAt(Vector2 screenPoint)
     {
-        var ui = UiSystem.Of(Engine);
+        var ui = Engine.Services.Get<UiSystem>();
         ui.EnsureLayout();
         var window = new Vector2(screenPoint.X, ui.Display.Height - screenPoint.Y);
         foreach (var canvas in ui.CanvasesTopFirst)
@@ -127,13 +125,13 @@ public sealed class EventSystem : Component
     protected internal override void Update()
     {
         // Only the current event system routes input, or a second one would deliver every click twice.
-        if (raycastFrame == Engine.Clock.FrameCount || UiSystem.Of(Engine).EventSystem != this)
+        if (raycastFrame == Engine.Clock.FrameCount || Engine.Services.Get<UiSystem>().EventSystem != this)
         {
             return;
         }
 
         raycastFrame = Engine.Clock.FrameCount;
-        var input = InputSystem.Of(Engine);
+        var input = Engine.Services.Get<InputSystem>();
         Touch? finger = null;
         foreach (var touch in input.Touches)
         {

@@ -39,7 +39,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         var count = items.Count;
         var columns = Columns(self, count);
         var used = axis == 0 ? Math.Min(columns, count) : Rows(count, columns);
-        var inner = self.LaidOutSize.Get(axis) - Padding.Total(axis);
+        var inner = self.laidOutSize.Get(axis) - Padding.Total(axis);
         var start = Padding.Start(axis) + (inner - Extent(axis, used) + Padding.Total(axis)) * ChildAlignment.Fraction(axis);
         var step = CellSize.Get(axis) + Spacing.Get(axis);
         for (var i = 0; i < count; i++)
@@ -55,7 +55,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         {
             GridConstraint.FixedColumnCount => ConstraintCount,
             GridConstraint.FixedRowCount => (count + Math.Max(1, ConstraintCount) - 1) / Math.Max(1, ConstraintCount),
-            _ => (int)MathF.Floor((self.LaidOutSize.X - Padding.Horizontal + Spacing.X + 0.001f) / (CellSize.X + Spacing.X)),
+            _ => (int)MathF.Floor((self.laidOutSize.X - Padding.Horizontal + Spacing.X + 0.001f) / (CellSize.X + Spacing.X)),
         };
         return Math.Max(1, columns);
     }

@@ -48,7 +48,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     internal override void ArrangeChildren(int axis, RectTransform self, List<RectTransform> items)
     {
-        var size = self.LaidOutSize.Get(axis);
+        var size = self.laidOutSize.Get(axis);
         var inner = size - Padding.Total(axis);
         var alignment = ChildAlignment.Fraction(axis);
         if (axis != MainAxis)
@@ -97,8 +97,8 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         LayoutSize size;
         if (Controls(axis))
         {
-            var min = child.MinSize.Get(axis);
-            size = new LayoutSize(min, MathF.Max(min, child.PreferredSize.Get(axis)), child.FlexibleSize.Get(axis));
+            var min = child.minSize.Get(axis);
+            size = new LayoutSize(min, MathF.Max(min, child.preferredSize.Get(axis)), child.flexibleSize.Get(axis));
         }
         else
         {

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Input;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
@@ -85,7 +86,7 @@ public sealed class InputField : Selectable, ISelectHandler
     /// <summary>Takes the focus, as a press on the field does.</summary>
     public void ActivateInputField()
     {
-        if (EventSystem.Of(Engine) is { } events)
+        if (Engine.Services.Get<UiSystem>().EventSystem is { } events)
         {
             events.SetSelected(SceneObject);
         }
@@ -97,7 +98,7 @@ public sealed class InputField : Selectable, ISelectHandler
 
     public void DeactivateInputField()
     {
-        if (EventSystem.Of(Engine) is { } events && events.CurrentSelected == SceneObject)
+        if (Engine.Services.Get<UiSystem>().EventSystem is { } events && events.CurrentSelected == SceneObject)
         {
             events.SetSelected(null);
         }
@@ -136,7 +137,7 @@ public sealed class InputField : Selectable, ISelectHandler
         base.OnPointerDown(eventData);
         if (IsFocused && TextComponent is { } label)
         {
-            var window = new System.Numerics.Vector2(eventData.Position.X, label.RectTransform.ScreenHeight - eventData.Position.Y);
+            var window = new System.Numerics.Vector2(eventData.Position.X, label.RectTransform.screenHeight - eventData.Position.Y);
             CaretPosition = label.Refresh().IndexAt(label.WindowToLayout(window));
         }
     }
@@ -162,7 +163,7 @@ public sealed class InputField : Selectable, ISelectHandler
         }
 
         blink += Engine.Clock.UnscaledDeltaTime;
-        var input = InputSystem.Of(Engine);
+        var input = Engine.Services.Get<InputSystem>();
         var control = input.ControlHeld;
         if (control && input.GetKeyDown(Key.A))
         {

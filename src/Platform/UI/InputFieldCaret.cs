@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Rendering;
 
 namespace Quorin.Platform.UI;
@@ -20,7 +21,7 @@ internal sealed class InputFieldCaret : Graphic
         }
 
         var layout = label.Refresh();
-        var scale = label.RectTransform.WorldScale;
+        var scale = label.RectTransform.worldScale;
         var lineHeight = layout.Lines.Count > 0 ? layout.Lines[0].Height : label.FontSize * 1.2f;
         var (start, end) = field.Selection;
         if (end > start)

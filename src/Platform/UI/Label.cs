@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.UI.Text;
@@ -86,15 +87,15 @@ public sealed class Label : Graphic, ILayoutSource
     {
         var layout = Refresh();
         var rect = RectTransform;
-        var window = new Vector2(screenPoint.X, rect.ScreenHeight - screenPoint.Y);
-        var local = (window - currentOrigin) / rect.WorldScale;
+        var window = new Vector2(screenPoint.X, rect.screenHeight - screenPoint.Y);
+        var local = (window - currentOrigin) / rect.worldScale;
         return layout.LinkAt(local);
     }
 
     /// <summary>Where a layout point lands in the window (origin top left).</summary>
-    public Vector2 LayoutToWindow(Vector2 layoutPoint) => currentOrigin + layoutPoint * RectTransform.WorldScale;
+    public Vector2 LayoutToWindow(Vector2 layoutPoint) => currentOrigin + layoutPoint * RectTransform.worldScale;
 
-    public Vector2 WindowToLayout(Vector2 windowPoint) => (windowPoint - currentOrigin) / RectTransform.WorldScale;
+    public Vector2 WindowToLayout(Vector2 windowPoint) => (windowPoint - currentOrigin) / RectTransform.worldScale;
 
     protected internal override void DrawGraphic(IRenderer renderer, GraphicDrawContext context)
     {
@@ -134,7 +135,7 @@ public sealed class Label : Graphic, ILayoutSource
         var layout = FitLayout(rect.Size.X, rect.Size.Y);
         var offset = (height - layout.Height) * Alignment.Fraction(1);
         var screen = rect.ScreenRect;
-        currentOrigin = new Vector2(screen.X, screen.Y) + new Vector2(Margins.Left, Margins.Top + offset) * rect.WorldScale;
+        currentOrigin = new Vector2(screen.X, screen.Y) + new Vector2(Margins.Left, Margins.Top + offset) * rect.worldScale;
         current = layout;
         return layout;
     }

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
@@ -11,14 +12,14 @@ namespace Quorin.Platform.UI;
 /// </summary>
 public sealed class RectTransform : Component
 {
-    [NonSerialized] internal Vector2 LaidOutSize;
-    [NonSerialized] internal Vector2 LocalPivot;
-    [NonSerialized] internal Vector2 WorldPivot;
-    [NonSerialized] internal Vector2 WorldScale = Vector2.One;
-    [NonSerialized] internal float ScreenHeight;
-    [NonSerialized] internal Vector2 MinSize;
-    [NonSerialized] internal Vector2 PreferredSize;
-    [NonSerialized] internal Vector2 FlexibleSize;
+    [NonSerialized] internal Vector2 laidOutSize;
+    [NonSerialized] internal Vector2 localPivot;
+    [NonSerialized] internal Vector2 worldPivot;
+    [NonSerialized] internal Vector2 worldScale = Vector2.One;
+    [NonSerialized] internal float screenHeight;
+    [NonSerialized] internal Vector2 minSize;
+    [NonSerialized] internal Vector2 preferredSize;
+    [NonSerialized] internal Vector2 flexibleSize;
     [NonSerialized] private Vector3 writtenLocalPosition;
     [NonSerialized] private bool hasWritten;
     [NonSerialized] private RectParts? parts;
@@ -58,25 +59,25 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The laid-out rectangle in its own units, relative to the pivot (x, y of the lower-left corner).</summary>
-    public Rect Rect => new(-Pivot.X * LaidOutSize.X, -Pivot.Y * LaidOutSize.Y, LaidOutSize.X, LaidOutSize.Y);
+    public Rect Rect => new(-Pivot.X * laidOutSize.X, -Pivot.Y * laidOutSize.Y, laidOutSize.X, laidOutSize.Y);
 
-    public Vector2 Size => LaidOutSize;
+    public Vector2 Size => laidOutSize;
 
     /// <summary>The rectangle in window pixels with the origin at the top left, as it is drawn.</summary>
     public Rect ScreenRect
     {
         get
         {
-            var x0 = WorldPivot.X - WorldScale.X * Pivot.X * LaidOutSize.X;
-            var x1 = x0 + WorldScale.X * LaidOutSize.X;
-            var y0 = WorldPivot.Y - WorldScale.Y * Pivot.Y * LaidOutSize.Y;
-            var y1 = y0 + WorldScale.Y * LaidOutSize.Y;
-            return new Rect(MathF.Min(x0, x1), ScreenHeight - MathF.Max(y0, y1), MathF.Abs(x1 - x0), MathF.Abs(y1 - y0));
+            var x0 = worldPivot.X - worldScale.X * Pivot.X * laidOutSize.X;
+            var x1 = x0 + worldScale.X * laidOutSize.X;
+            var y0 = worldPivot.Y - worldScale.Y * Pivot.Y * laidOutSize.Y;
+            var y1 = y0 + worldScale.Y * laidOutSize.Y;
+            return new Rect(MathF.Min(x0, x1), screenHeight - MathF.Max(y0, y1), MathF.Abs(x1 - x0), MathF.Abs(y1 - y0));
         }
     }
 
     /// <summary>The pivot in screen pixels with the origin at the bottom left, as touches report positions.</summary>
-    public Vector2 ScreenPosition => WorldPivot;
+    public Vector2 ScreenPosition => worldPivot;
 
     internal RectParts Parts
     {
@@ -95,8 +96,8 @@ public sealed class RectTransform : Component
     public void GetWorldCorners(Span<Vector3> corners)
     {
         var r = ScreenRect;
-        var bottom = ScreenHeight - r.Y - r.Height;
-        var top = ScreenHeight - r.Y;
+        var bottom = screenHeight - r.Y - r.Height;
+        var top = screenHeight - r.Y;
         corners[0] = new Vector3(r.X, bottom, 0);
         corners[1] = new Vector3(r.X, top, 0);
         corners[2] = new Vector3(r.X + r.Width, top, 0);
@@ -104,10 +105,10 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>True when a point in screen pixels (origin bottom left) lies inside the rectangle.</summary>
-    public bool ContainsScreenPoint(Vector2 point) => ScreenRect.Contains(new Vector2(point.X, ScreenHeight - point.Y));
+    public bool ContainsScreenPoint(Vector2 point) => ScreenRect.Contains(new Vector2(point.X, screenHeight - point.Y));
 
     /// <summary>Converts a screen point (origin bottom left) to this rectangle's own units relative to its pivot.</summary>
-    public Vector2 ScreenToLocal(Vector2 point) => (point - WorldPivot) / WorldScale;
+    public Vector2 ScreenToLocal(Vector2 point) => (point - worldPivot) / worldScale;
 
     /// <summary>Stretches over the whole parent with no margin.</summary>
     public void Stretch()
@@ -121,7 +122,7 @@ public sealed class RectTransform : Component
     /// <summary>Sets the size along one axis, keeping the anchors.</summary>
     public void SetSizeWithCurrentAnchors(int axis, float size)
     {
-        var parentSize = SceneObject.Parent?.GetComponent<RectTransform>()?.LaidOutSize ?? Vector2.Zero;
+        var parentSize = SceneObject.Parent?.GetComponent<RectTransform>()?.laidOutSize ?? Vector2.Zero;
         var span = (AnchorMax.Get(axis) - AnchorMin.Get(axis)) * parentSize.Get(axis);
         SizeDelta = SizeDelta.With(axis, size - span);
     }
@@ -144,29 +145,29 @@ public sealed class RectTransform : Component
     {
         var anchorMin = parentMin + parentSize * AnchorMin.Get(axis);
         var anchorMax = parentMin + parentSize * AnchorMax.Get(axis);
-        LaidOutSize = LaidOutSize.With(axis, anchorMax - anchorMin + SizeDelta.Get(axis));
+        laidOutSize = laidOutSize.With(axis, anchorMax - anchorMin + SizeDelta.Get(axis));
         var reference = anchorMin + (anchorMax - anchorMin) * Pivot.Get(axis);
-        LocalPivot = LocalPivot.With(axis, reference + AnchoredPosition.Get(axis));
+        localPivot = localPivot.With(axis, reference + AnchoredPosition.Get(axis));
     }
 
     internal void PlaceInWorld(RectTransform? parent, float screenHeight)
     {
-        ScreenHeight = screenHeight;
+        this.screenHeight = screenHeight;
         var scale = new Vector2(Transform.LocalScale.X, Transform.LocalScale.Y);
         if (parent != null)
         {
-            WorldPivot = parent.WorldPivot + parent.WorldScale * LocalPivot;
-            WorldScale = parent.WorldScale * scale;
-            WriteLocalPosition(LocalPivot);
+            worldPivot = parent.worldPivot + parent.worldScale * localPivot;
+            worldScale = parent.worldScale * scale;
+            WriteLocalPosition(localPivot);
         }
     }
 
     internal void PlaceAsRoot(Vector2 screenCenter, float scaleFactor, float screenHeight)
     {
-        ScreenHeight = screenHeight;
-        WorldPivot = screenCenter;
-        WorldScale = new Vector2(scaleFactor);
-        LocalPivot = screenCenter;
+        this.screenHeight = screenHeight;
+        worldPivot = screenCenter;
+        worldScale = new Vector2(scaleFactor);
+        localPivot = screenCenter;
         Transform.LocalScale = new Vector3(scaleFactor, scaleFactor, 1);
         WriteLocalPosition(screenCenter);
     }

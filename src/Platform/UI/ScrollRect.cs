@@ -75,7 +75,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
             return;
         }
 
-        var delta = eventData.Delta / content.WorldScale;
+        var delta = eventData.Delta / content.worldScale;
         delta = new Vector2(Horizontal ? delta.X : 0, Vertical ? delta.Y : 0);
         content.AnchoredPosition += delta;
         Clamp();
@@ -140,7 +140,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     private (float Min, float Max) ContentSpan(RectTransform content, int axis)
     {
         var view = View;
-        var parentSize = view.LaidOutSize.Get(axis);
+        var parentSize = view.laidOutSize.Get(axis);
         var parentMin = -view.Pivot.Get(axis) * parentSize;
         var anchorMin = parentMin + parentSize * content.AnchorMin.Get(axis);
         var anchorMax = parentMin + parentSize * content.AnchorMax.Get(axis);
@@ -153,7 +153,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     private (float Min, float Max) ViewSpan(int axis)
     {
         var view = View;
-        var size = view.LaidOutSize.Get(axis);
+        var size = view.laidOutSize.Get(axis);
         var min = -view.Pivot.Get(axis) * size;
         return (min, min + size);
     }

@@ -1,13 +1,16 @@
+using System.Numerics;
+using Quorin.Platform.Input;
+
 namespace Quorin.Platform.UI;
 
 /// <summary>The UI state of one engine: the display and the canvases that are showing.</summary>
-public sealed class UiSystem
+public sealed class UiSystem : IPointerOverUi
 {
     private readonly List<Canvas> canvases = [];
     private readonly Engine engine;
     private int laidOutFrame = -1;
 
-    private UiSystem(Engine engine)
+    public UiSystem(Engine engine)
     {
         this.engine = engine;
         Text.FontLibrary.Shared.Log ??= engine.Log;
@@ -21,17 +24,7 @@ public sealed class UiSystem
     /// <summary>Root and separately sorted canvases, the one drawn last first.</summary>
     public IReadOnlyList<Canvas> CanvasesTopFirst => canvases;
 
-    public static UiSystem Of(Engine engine)
-    {
-        if (engine.Services.TryGet<UiSystem>() is { } ui)
-        {
-            return ui;
-        }
-
-        ui = new UiSystem(engine);
-        engine.Services.Register(ui);
-        return ui;
-    }
+    public bool IsOverUi(Vector2 screenPoint) => EventSystem?.RaycastAt(screenPoint) != null;
 
     /// <summary>Lays out every canvas now, as drawing would.</summary>
     public void ForceLayout()

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Rendering;
 
 /// <summary>The colours the scene builders dress the windows in.</summary>

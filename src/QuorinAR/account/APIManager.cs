@@ -54,7 +54,7 @@ public sealed class APIManager : Component
         return result;
     }
 
-    protected override void Awake() => Singleton.Register(ref instance, this);
+    protected override void Awake() => Singleton.Register(ref instance, this, SingletonRule.FirstWins);
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 

@@ -41,6 +41,8 @@ public sealed class RegistrationManager : Component
 
     private Preferences Preferences => Engine.Services.Get<Preferences>();
 
+    private DateTime UtcNow => Engine.Services.Get<TimeProvider>().GetUtcNow().UtcDateTime;
+
     private bool IsNetworkReachable => Engine.Services.Get<INetworkReachability>().IsReachable;
 
     public void Init() => userLoggedIn = Data.CheckIfUserIsLoggedIn();
@@ -167,7 +169,7 @@ public sealed class RegistrationManager : Component
 
         await RefreshUnlockedModels();
         UIManager.instance?.RefreshUI(0, 0);
-        AssetBundles.Of(Engine).UnloadAll(true);
+        Engine.Services.Get<AssetBundles>().UnloadAll(true);
         UIManager.instance?.builderController?.DeleteInsantiatedModel();
         Preferences.SetInt(RegistrationPromptShownKey, 0);
         Preferences.Save();
@@ -228,7 +230,7 @@ public sealed class RegistrationManager : Component
 
     protected override void Awake()
     {
-        if (Singleton.Register(ref instance, this, survivesSceneLoads: false))
+        if (Singleton.Register(ref instance, this, SingletonRule.FirstWins, survivesSceneLoads: false))
         {
             Init();
         }
@@ -266,7 +268,7 @@ public sealed class RegistrationManager : Component
             return;
         }
 
-        var days = TokenTimeStamp.WholeDaysSince(stamp, DateTime.UtcNow);
+        var days = TokenTimeStamp.WholeDaysSince(stamp, UtcNow);
         Engine.Log.Info("Refresh token time stamp : " + stamp + " || Difference in days : " + (days?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "unreadable"));
         if (days <= 0)
         {

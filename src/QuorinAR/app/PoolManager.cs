@@ -7,7 +7,7 @@ public sealed class PoolManager : Component
 {
     public static PoolManager? instance;
 
-    protected override void Awake() => Singleton.Register(ref instance, this);
+    protected override void Awake() => Singleton.Register(ref instance, this, SingletonRule.FirstWins);
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 

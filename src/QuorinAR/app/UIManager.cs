@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
@@ -35,7 +36,7 @@ public sealed class UIManager : Component
         }
     }
 
-    protected override void Awake() => Singleton.Register(ref instance, this);
+    protected override void Awake() => Singleton.Register(ref instance, this, SingletonRule.FirstWins);
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 }

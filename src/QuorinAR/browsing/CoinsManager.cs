@@ -11,7 +11,7 @@ public sealed class CoinsManager : Component
 
     public void CoinsAnimationComplete() => onCoinsAnimationCompleteEvent?.Invoke();
 
-    protected override void Awake() => Singleton.Register(ref instance, this);
+    protected override void Awake() => Singleton.Register(ref instance, this, SingletonRule.FirstWins);
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 }

@@ -20,7 +20,7 @@ public sealed class ARModelManager : Component
         Engine.Log.Info("UpdatedUnlockedModelsLocally");
     }
 
-    protected override void Awake() => Singleton.Register(ref instance, this);
+    protected override void Awake() => Singleton.Register(ref instance, this, SingletonRule.FirstWins);
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 }

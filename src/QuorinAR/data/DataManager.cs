@@ -1,6 +1,9 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quorin.Platform.Json;
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Net;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
@@ -36,6 +39,8 @@ public sealed class DataManager : Component
 
     private TokenSeal Seal => tokenSeal ??= TokenSeal.Open(Engine.Services.Get<DataFolder>());
 
+    private DateTime UtcNow => Engine.Services.Get<TimeProvider>().GetUtcNow().UtcDateTime;
+
     public int GetCoinsColleced() => IsLoggedIn ? Account.coinsCollected : Guest.coinsCollected;
 
     public int GetDiamondsColleced() => IsLoggedIn ? Account.diamondsCollected : Guest.diamondsCollected;
@@ -69,7 +74,19 @@ public sealed class DataManager : Component
     public bool CheckIfUserIsLoggedIn() => !string.IsNullOrEmpty(Account.emailID);
 
     /// <summary>Writes the whole record; false (and logged) when the disk refused.</summary>
-    public bool EncryptAndSaveUserData() => JsonHelperClass.EncryptAndSaveJsonToDisk(StoredJson(), userDataFilePath);
+    public bool EncryptAndSaveUserData()
+    {
+        try
+        {
+            JsonHelperClass.EncryptAndSaveJsonToDisk(StoredJson(), userDataFilePath);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Error($"Could not write {userDataFilePath}: {e.Message}");
+            return false;
+        }
+    }
 
     /// <summary>Stores the e-mail address of the account and saves; the password is not kept.</summary>
     public bool SetUserCreds(string emailID, string password) => SetUserCreds(emailID);
@@ -87,7 +104,7 @@ public sealed class DataManager : Component
         Account.accessToken = accessToken;
         Account.idToken = idToken;
         Account.cognitoUsername = cognitoUsername;
-        Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(DateTime.UtcNow);
+        Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(UtcNow);
         Account.coinsCollected = cloudData.coinsCollected;
         Account.modelsUnlocked = [.. cloudData.modelsUnlocked];
         if (CoinsManager.instance is { } coins)
@@ -103,7 +120,7 @@ public sealed class DataManager : Component
     {
         Account.accessToken = accessToken;
         Account.idToken = idToken;
-        Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(DateTime.UtcNow);
+        Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(UtcNow);
         return EncryptAndSaveUserData();
     }
 
@@ -168,7 +185,7 @@ public sealed class DataManager : Component
     /// <summary>Reads the user file into <see cref="userData"/>; a missing or unreadable file (moved aside) keeps the empty record.</summary>
     public bool LoadUserData()
     {
-        var stored = JsonHelperClass.DeserializeJsonFromDisk<UserDataJson>(userDataFilePath);
+        var stored = ReadStoredUserData();
         if (stored == null)
         {
             return false;
@@ -190,10 +207,30 @@ public sealed class DataManager : Component
         return true;
     }
 
+    /// <summary>The stored record; a file that cannot be read is moved aside, never overwritten later, and reads as none.</summary>
+    private UserDataJson? ReadStoredUserData()
+    {
+        try
+        {
+            return JsonHelperClass.DeserializeJsonFromDisk<UserDataJson>(userDataFilePath);
+        }
+        catch (Exception e) when (e is CryptographicException or JsonException or DecoderFallbackException)
+        {
+            var aside = AtomicFile.MoveAside(userDataFilePath, "unreadable");
+            Engine.Log.Error($"{Path.GetFileName(userDataFilePath)} could not be read ({e.Message}); moved it to {aside}");
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Error($"Could not read {userDataFilePath}: {e.Message}");
+            return null;
+        }
+    }
+
     protected override void Awake()
     {
         userDataFilePath = Engine.Services.Get<DataFolder>().Resolve(UserDataFile);
-        Singleton.Register(ref instance, this);
+        Singleton.Register(ref instance, this, SingletonRule.FirstWins);
     }
 
     protected override void OnEnable()
@@ -252,11 +289,11 @@ public sealed class DataManager : Component
     {
         if (!IsLoggedIn)
         {
-            ColoredLog.LogColored("User is not logged in. Not saving it in the backend.", Color.Green);
+            Engine.Log.LogColored("User is not logged in. Not saving it in the backend.", Color.Green);
             return false;
         }
 
-        if (!TokenTimeStamp.IsExpired(Account.tokenRefreshTimeStamp, DateTime.UtcNow))
+        if (!TokenTimeStamp.IsExpired(Account.tokenRefreshTimeStamp, UtcNow))
         {
             Engine.Log.Info("Updating data in the cloud");
             return await PostUserData(names, showLoadingIndicator, cacheOnFailure, renewed: false);

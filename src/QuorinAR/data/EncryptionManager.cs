@@ -43,13 +43,13 @@ public sealed class EncryptionManager : Component
 
     public static byte[] EncryptText(byte[] plaintext) => AesEncrypt(plaintext, TextKey);
 
-    /// <summary>The plaintext, or null when the bytes are not a file enciphered with the text key.</summary>
-    public static byte[]? DecryptText(byte[] fileBytes) => AesDecrypt(fileBytes, TextKey);
+    /// <summary>The plaintext; throws <see cref="CryptographicException"/> when the bytes are not a file enciphered with the text key.</summary>
+    public static byte[] DecryptText(byte[] fileBytes) => AesDecrypt(fileBytes, TextKey);
 
     public static byte[] EncryptWordGameText(string text) => AesEncrypt(Encoding.UTF8.GetBytes(text), WordGamesKey);
 
-    /// <summary>The plaintext, or null when the bytes are not a file enciphered with the word-games key.</summary>
-    public static byte[]? DecryptWordGameText(byte[] fileBytes) => AesDecrypt(fileBytes, WordGamesKey);
+    /// <summary>The plaintext; throws <see cref="CryptographicException"/> when the bytes are not a file enciphered with the word-games key.</summary>
+    public static byte[] DecryptWordGameText(byte[] fileBytes) => AesDecrypt(fileBytes, WordGamesKey);
 
     public static byte[] AesEncrypt(byte[] data, byte[] key)
     {
@@ -67,8 +67,8 @@ public sealed class EncryptionManager : Component
         return result;
     }
 
-    /// <summary>Deciphers IV-first CBC bytes; null when they are too short, not whole blocks, or their padding fails (wrong key, damage).</summary>
-    public static byte[]? AesDecrypt(byte[] data, byte[] key)
+    /// <summary>Deciphers IV-first CBC bytes; throws <see cref="CryptographicException"/> when they are too short, not whole blocks, or their padding fails (wrong key, damage).</summary>
+    public static byte[] AesDecrypt(byte[] data, byte[] key)
     {
         if (!encryptionEnabled)
         {
@@ -78,19 +78,12 @@ public sealed class EncryptionManager : Component
         var blockSize = IvLength;
         if (data.Length < IvLength + blockSize || (data.Length - IvLength) % blockSize != 0)
         {
-            return null;
+            throw new CryptographicException($"{data.Length} bytes are not an initialisation vector followed by whole cipher blocks.");
         }
 
         using var aes = Aes.Create();
         aes.Key = key;
-        try
-        {
-            return aes.DecryptCbc(data.AsSpan(IvLength), data.AsSpan(0, IvLength), PaddingMode.PKCS7);
-        }
-        catch (CryptographicException)
-        {
-            return null;
-        }
+        return aes.DecryptCbc(data.AsSpan(IvLength), data.AsSpan(0, IvLength), PaddingMode.PKCS7);
     }
 
     /// <summary>XORs the bytes in place with the mask repeated from the first byte; applying it twice restores them.</summary>

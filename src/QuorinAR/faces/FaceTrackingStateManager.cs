@@ -11,7 +11,7 @@ public sealed class FaceTrackingStateManager : ModeSubStateMachineManager
 
     public override void InitStates()
     {
-        RegisterReplacingOlder(ref instance, this);
+        Singleton.Register(ref instance, this, SingletonRule.LastWins, survivesSceneLoads: false);
         faceFilterState = new FaceFilterState { stateMachineManager = this, stateMachineController = faceTrackingController };
         states.Add(faceFilterState);
     }

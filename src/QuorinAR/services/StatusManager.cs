@@ -19,7 +19,7 @@ public sealed class StatusManager : Component
 
     private bool IsDeviceReachable => Engine.Services.Get<INetworkReachability>().IsReachable;
 
-    protected override void Awake() => Singleton.Register(ref instance, this);
+    protected override void Awake() => Singleton.Register(ref instance, this, SingletonRule.FirstWins);
 
     protected override void Start()
     {

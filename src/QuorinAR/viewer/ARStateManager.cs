@@ -11,7 +11,7 @@ public sealed class ARStateManager : ModeSubStateMachineManager
 
     public SceneObject? floorNotDetectedCheck;
 
-    public override void InitStates() => RegisterReplacingOlder(ref instance, this);
+    public override void InitStates() => Singleton.Register(ref instance, this, SingletonRule.LastWins, survivesSceneLoads: false);
 
     public new void Init() => aRController?.Init();
 

@@ -7,7 +7,7 @@ public sealed class ThreeDStateManager : ModeSubStateMachineManager
 
     public StateMachineController? threeDController;
 
-    public override void InitStates() => RegisterReplacingOlder(ref instance, this);
+    public override void InitStates() => Singleton.Register(ref instance, this, SingletonRule.LastWins, survivesSceneLoads: false);
 
     public new void Init() => threeDController?.Init();
 

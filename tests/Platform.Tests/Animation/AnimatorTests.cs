@@ -7,7 +7,7 @@ namespace Quorin.Platform.Tests.Animation;
 public sealed class AnimatorTests
 {
     private const float Frame = 0.1f;
-    private readonly Engine engine = new();
+    private readonly Engine engine = HeadlessEngine.Create();
     private readonly List<string> calls = [];
 
     private sealed class Recorder : AnimatorStateBehaviour

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.IO.Compression;
 using System.Numerics;
 using System.Text;
@@ -19,13 +20,13 @@ public sealed class BundleRoundTripTests
         ["Idle", "Walk", "Eat", "Jump"],
         ["fox_common"]);
 
-    private readonly Engine engine = new();
+    private readonly Engine engine = HeadlessEngine.Create();
     private readonly MemoryLogSink log = new();
 
     public BundleRoundTripTests()
     {
         engine.Log.AddSink(log);
-        StandInModelRecord.Register(AssetBundles.Of(engine).Types);
+        StandInModelRecord.Register(engine.Services.Get<AssetBundles>().Types);
     }
 
     private static byte[] Scramble(byte[] bytes)
@@ -45,7 +46,7 @@ public sealed class BundleRoundTripTests
         var generated = StandInBundleGenerator.Generate([Fox]);
         Assert.Equal(["fox_common", "fox_0", "fox_1"], generated.Select(b => b.Name));
         var stored = generated.ToDictionary(b => b.Name, b => Scramble(b.Bytes));
-        var bundles = AssetBundles.Of(engine);
+        var bundles = engine.Services.Get<AssetBundles>();
 
         var common = bundles.LoadFromMemory(stored["fox_common"], Scramble);
         Assert.NotNull(common);
@@ -81,7 +82,7 @@ public sealed class BundleRoundTripTests
         Assert.Contains(renderer.Pose, p => p.Clip == "Eat");
 
         var ray = new Ray(new Vector3(0, 0.5f, 0), Vector3.UnitZ);
-        Assert.True(PhysicsWorld.Of(engine).Raycast(ray, out var hit, 10f, LayerMask.Of(StandInBundleGenerator.ModelLayer)));
+        Assert.True(engine.Services.Get<PhysicsWorld>().Raycast(ray, out var hit, 10f, LayerMask.Of(StandInBundleGenerator.ModelLayer)));
         Assert.Same(placed, hit.SceneObject);
 
         main.Unload(false);
@@ -101,7 +102,7 @@ public sealed class BundleRoundTripTests
         Assert.Equal(first.Select(b => b.Bytes), second.Select(b => b.Bytes));
         Assert.NotEqual(first[1].Bytes, first[2].Bytes);
 
-        Assert.Null(AssetBundles.Of(engine).LoadFromMemory(first[1].Bytes));
+        Assert.Null(engine.Services.Get<AssetBundles>().LoadFromMemory(first[1].Bytes));
         Assert.Contains(log.Messages, m => m.Contains("fox_common/controller") && m.Contains("not loaded"));
     }
 
@@ -128,9 +129,9 @@ public sealed class BundleRoundTripTests
             _ => throw new ArgumentOutOfRangeException(nameof(fault)),
         };
 
-        Assert.Null(AssetBundles.Of(engine).LoadFromMemory(bytes));
+        Assert.Null(engine.Services.Get<AssetBundles>().LoadFromMemory(bytes));
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Message.StartsWith("Bundle refused"));
-        Assert.Empty(AssetBundles.Of(engine).Loaded);
+        Assert.Empty(engine.Services.Get<AssetBundles>().Loaded);
         Assert.False(File.Exists("/tmp/rooted.txt"));
         Assert.False(File.Exists(Path.Combine(Directory.GetCurrentDirectory(), "..", "escaped.txt")));
     }

@@ -16,9 +16,9 @@ public sealed class StandInPlateTests
     [InlineData(150f)]
     public void From_in_front_or_behind_a_plate_faces_the_viewer_and_reads_left_to_right(float yaw)
     {
-        StandInModelRecord.Register(AssetBundles.Of(world.Engine).Types);
+        StandInModelRecord.Register(world.Engine.Services.Get<AssetBundles>().Types);
         var bytes = StandInBundleGenerator.Generate([new StandInModel("Red Fox", "Wild Animals", "Realistic", [new("fox_0", "Red")], ["Idle"], [])])[0].Bytes;
-        var model = world.Engine.Instantiate(AssetBundles.Of(world.Engine).LoadFromMemory(bytes)!.LoadAllAssets<SceneObject>().Single());
+        var model = world.Engine.Instantiate(world.Engine.Services.Get<AssetBundles>().LoadFromMemory(bytes)!.LoadAllAssets<SceneObject>().Single());
         var camera = world.Scene.CreateObject("Viewer").AddComponent<Camera>();
         var radians = yaw * MathF.PI / 180f;
         camera.Transform.Position = new Vector3(MathF.Sin(radians) * 3, 1.5f, MathF.Cos(radians) * 3);

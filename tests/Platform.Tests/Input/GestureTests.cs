@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 using Quorin.Platform.Input;
 using Quorin.Platform.Rendering;
@@ -12,7 +13,7 @@ public sealed class GestureTests
     {
         var bed = new UiTestBed();
         Ui.CreateImage(bed.Root, "Menu", Color.White, new Vector2(1080, 200)).RectTransform.AnchoredPosition = new Vector2(0, 860);
-        var gestures = GestureLayer.Of(bed.Engine);
+        var gestures = bed.Engine.Services.Get<GestureLayer>();
         var log = new List<string>();
         gestures.Tapped += g => log.Add($"tap ui={g.StartedOverUi}");
         gestures.Swiped += g => log.Add($"swipe {g.TotalDelta.X:0} {g.TotalDelta.Y:0}");
@@ -53,7 +54,7 @@ public sealed class GestureTests
         bed.Input.MoveTo(640, 960);
         bed.Input.Press();
         bed.Step();
-        Assert.Equal(2, InputSystem.Of(bed.Engine).TouchCount);
+        Assert.Equal(2, bed.Engine.Services.Get<InputSystem>().TouchCount);
 
         bed.Input.MoveTo(740, 960);
         bed.Step();
@@ -85,7 +86,7 @@ public sealed class GestureTests
     public void Escape_is_the_back_button_for_one_frame()
     {
         var bed = new UiTestBed();
-        var input = InputSystem.Of(bed.Engine);
+        var input = bed.Engine.Services.Get<InputSystem>();
         bed.Input.PressKey(Key.Escape);
         bed.Step();
         Assert.True(input.BackButtonPressed);

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 using Quorin.Platform.Physics;
 using Quorin.Platform.Scenes;
@@ -6,9 +7,9 @@ namespace Quorin.Platform.Tests.Physics;
 
 public sealed class RaycastTests
 {
-    private readonly Engine engine = new();
+    private readonly Engine engine = HeadlessEngine.Create();
 
-    private PhysicsWorld World => PhysicsWorld.Of(engine);
+    private PhysicsWorld World => engine.Services.Get<PhysicsWorld>();
 
     private SceneObject Place(string name, Vector3 position, int layer = 0, Vector3? scale = null, Vector3? euler = null)
     {

@@ -5,7 +5,7 @@ namespace Quorin.Platform.Tests.Physics;
 
 public sealed class TransformMathTests
 {
-    private readonly Engine engine = new();
+    private readonly Engine engine = HeadlessEngine.Create();
 
     public static TheoryData<Vector3, Vector3, Vector3, Vector3, Vector3> Points => new()
     {

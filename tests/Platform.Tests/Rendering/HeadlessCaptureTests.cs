@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Rendering;
 

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Bundles;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
@@ -7,14 +8,14 @@ namespace Quorin.Platform.Tests.Rendering;
 
 public sealed class MaterialInstanceTests
 {
-    private readonly Engine engine = new();
+    private readonly Engine engine = HeadlessEngine.Create();
     private readonly SceneObject template;
 
     public MaterialInstanceTests()
     {
-        StandInModelRecord.Register(AssetBundles.Of(engine).Types);
+        StandInModelRecord.Register(engine.Services.Get<AssetBundles>().Types);
         var fox = new StandInModel("Red Fox", "Wild Animals", "Realistic", [new StandInSkin("fox_0", "Red")], ["Idle"], ["fox_common"]);
-        var bundles = StandInBundleGenerator.Generate([fox]).Select(b => AssetBundles.Of(engine).LoadFromMemory(b.Bytes)).ToArray();
+        var bundles = StandInBundleGenerator.Generate([fox]).Select(b => engine.Services.Get<AssetBundles>().LoadFromMemory(b.Bytes)).ToArray();
         template = bundles[^1]!.LoadAsset<StandInModelRecord>("fox_0")!.arModelPrefab!;
     }
 

@@ -71,7 +71,16 @@ public sealed class InstantiateTests
     {
         public static Manager? instance;
 
-        protected internal override void Awake() => Singleton.Register(ref instance, this);
+        protected internal override void Awake() => Singleton.Register(ref instance, this, SingletonRule.FirstWins);
+    }
+
+    private sealed class Machine : Component
+    {
+        public static Machine? instance;
+
+        protected internal override void Awake() => Singleton.Register(ref instance, this, SingletonRule.LastWins, survivesSceneLoads: false);
+
+        protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
     }
 
     [Fact]
@@ -86,5 +95,21 @@ public sealed class InstantiateTests
         Assert.True(second.SceneObject == null);
         Assert.Same(world.Engine.Scenes.Persistent, first.SceneObject.Scene);
         Manager.instance = null;
+    }
+
+    [Fact]
+    public void Under_the_last_wins_rule_a_newer_copy_replaces_the_older_and_the_instance_clears_when_it_goes()
+    {
+        Machine.instance = null;
+        var older = world.Scene.CreateObject("older").AddComponent<Machine>();
+        var newer = world.Scene.CreateObject("newer").AddComponent<Machine>();
+        world.Frame();
+
+        Assert.Same(newer, Machine.instance);
+        Assert.True(older.SceneObject == null);
+        Assert.Same(world.Scene, newer.SceneObject.Scene);
+        world.Engine.Destroy(newer.SceneObject);
+        world.Frame();
+        Assert.Null(Machine.instance);
     }
 }

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Rendering;
@@ -40,7 +41,7 @@ public sealed class TweenTests
     [Fact]
     public void A_delayed_tween_waits_reads_its_start_value_late_plays_and_completes_once()
     {
-        var engine = new Engine();
+        var engine = HeadlessEngine.Create();
         var value = 0f;
         var completions = 0;
         Tweens.To(engine, () => value, v => value = v, 10f, 1f).SetEase(Ease.Linear).SetDelay(0.5f).OnComplete(() => completions++);
@@ -54,7 +55,7 @@ public sealed class TweenTests
 
         Assert.Equal(10f, value);
         Assert.Equal(1, completions);
-        Assert.Equal(0, TweenRunner.Of(engine).Count);
+        Assert.Equal(0, engine.Services.Get<TweenRunner>().Count);
     }
 
     [Theory]
@@ -63,7 +64,7 @@ public sealed class TweenTests
     [InlineData(LoopType.Yoyo, 3, 10f)]
     public void Loops_end_where_their_type_says(LoopType type, int loops, float end)
     {
-        var engine = new Engine();
+        var engine = HeadlessEngine.Create();
         var value = 0f;
         var samples = new List<float>();
         Tweens.To(engine, () => value, v => value = v, 10f, 1f).SetEase(Ease.Linear).SetLoops(loops, type).OnUpdate(() => samples.Add(value));
@@ -77,7 +78,7 @@ public sealed class TweenTests
     [Fact]
     public void Scaled_time_stops_with_the_time_scale_and_unscaled_time_does_not()
     {
-        var engine = new Engine();
+        var engine = HeadlessEngine.Create();
         float scaled = 0, unscaled = 0;
         Tweens.To(engine, () => scaled, v => scaled = v, 1f, 0.5f);
         Tweens.To(engine, () => unscaled, v => unscaled = v, 1f, 0.5f).SetUnscaled();
@@ -92,7 +93,7 @@ public sealed class TweenTests
     [Fact]
     public void A_sequence_runs_appended_parts_in_turn_joined_parts_together_and_callbacks_on_time()
     {
-        var engine = new Engine();
+        var engine = HeadlessEngine.Create();
         float a = 0, b = 0, c = 0;
         var log = new List<string>();
         var sequence = Tweens.Sequence(engine)
@@ -135,7 +136,7 @@ public sealed class TweenTests
     [Fact]
     public void Kill_stops_where_it_is_and_kill_with_complete_jumps_to_the_end()
     {
-        var engine = new Engine();
+        var engine = HeadlessEngine.Create();
         float a = 0, b = 0;
         var completed = new List<string>();
         var first = Tweens.To(engine, () => a, v => a = v, 1f, 1f).SetEase(Ease.Linear).OnComplete(() => completed.Add("a"));
@@ -178,7 +179,7 @@ public sealed class TweenTests
         Assert.Equal(1f, slider.Value);
         Assert.True(changes > 1);
         Assert.False(fadeCompleted);
-        Assert.Equal(0, TweenRunner.Of(bed.Engine).Count);
+        Assert.Equal(0, bed.Engine.Services.Get<TweenRunner>().Count);
         Assert.DoesNotContain(sink.Entries, e => e.Level >= LogLevel.Warning);
     }
 }

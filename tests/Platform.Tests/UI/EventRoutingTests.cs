@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.UI;
@@ -146,7 +147,7 @@ public sealed class EventRoutingTests
         var image = Ui.CreateImage(bed.Root, "Panel", Color.Black, new Vector2(200, 200));
         var label = Ui.CreateLabel(bed.Root, "Caption", "not a target", new Vector2(200, 200));
         label.RectTransform.AnchoredPosition = new Vector2(0, 500);
-        var events = EventSystem.Of(bed.Engine)!;
+        var events = bed.Engine.Services.Get<UiSystem>().EventSystem!;
 
         bed.Input.MoveTo(bed.CenterOf(image.RectTransform));
         bed.Step();

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.UI;
@@ -61,7 +62,7 @@ public sealed class RectLayoutTests
     public void Safe_area_is_the_display_less_its_insets()
     {
         var bed = new UiTestBed();
-        var display = UiSystem.Of(bed.Engine).Display;
+        var display = bed.Engine.Services.Get<UiSystem>().Display;
         display.SafeAreaInsets = new RectOffset(0, 0, 49, 30);
 
         Assert.Equal(new Rect(0, 30, 1080, 1841), display.SafeArea);

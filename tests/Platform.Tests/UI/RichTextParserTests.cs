@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.UI.Text;
 

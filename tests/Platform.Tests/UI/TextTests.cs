@@ -135,7 +135,7 @@ public sealed class TextTests
 
         label.Text = "Hello!";
         bed.Step();
-        label.Color = Platform.Rendering.Color.Red;
+        label.Color = Platform.Mathematics.Color.Red;
         bed.Step(2);
         Assert.Equal(3, label.RasterCount);
     }

@@ -9,10 +9,9 @@ internal sealed class UiTestBed
 {
     public UiTestBed(int width = 1080, int height = 1920)
     {
-        Engine = new Engine();
         Input = new ManualInputSource(width, height);
-        Engine.Services.Register(new InputSystem(Input, Engine.Clock));
-        var display = UiSystem.Of(Engine).Display;
+        Engine = HeadlessEngine.Create(input: Input, width: width, height: height);
+        var display = Engine.Services.Get<UiSystem>().Display;
         display.Width = width;
         display.Height = height;
         Canvas = Ui.CreateCanvas(Engine.Scenes.ActiveScene, "Canvas");
@@ -41,7 +40,7 @@ internal sealed class UiTestBed
     /// <summary>The centre of a rectangle in window pixels, after laying out.</summary>
     public Vector2 CenterOf(RectTransform rect)
     {
-        UiSystem.Of(Engine).ForceLayout();
+        Engine.Services.Get<UiSystem>().ForceLayout();
         return rect.ScreenRect.Center;
     }
 

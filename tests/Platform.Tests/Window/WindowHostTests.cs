@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Backends.Raylib;
 using Quorin.Platform.Hosting;
 using Quorin.Platform.Rendering;

@@ -21,22 +21,20 @@ public sealed class AccountWorld : IDisposable
 
     /// <summary>Against the local cloud, in a fresh data folder or in <paramref name="folder"/> as after a restart.</summary>
     public AccountWorld(LocalCloudFixture cloud, string? folder = null)
-        : this(cloud.Configuration(), new HttpClientTransport(TimeSpan.FromSeconds(10)), folder) => Cloud = cloud.Cloud;
+        : this(cloud.Cloud.AppConfiguration(), new HttpClientTransport(TimeSpan.FromSeconds(10)), folder, cloud.Cloud) => Cloud = cloud.Cloud;
 
     /// <summary>Against a transport that answers as the test says.</summary>
     public AccountWorld(FakeHttpTransport fake, string? folder = null)
-        : this(DeadConfiguration(), fake, folder)
+        : this(DeadConfiguration(), fake, folder, null)
     {
     }
 
-    private AccountWorld(ARModelCategoryListSO configuration, IHttpTransport transport, string? folder)
+    private AccountWorld(ARModelCategoryListSO configuration, IHttpTransport transport, string? folder, LocalCloud? cloud)
     {
         Cipher.Reset();
         this.configuration = configuration;
         this.transport = transport;
-        World = new AppWorld(folder: folder);
-        World.Engine.Services.Register<IHttpTransport>(transport);
-        World.Engine.Services.Register<IAnalytics>(Analytics);
+        World = new AppWorld(folder: folder, http: transport, analytics: Analytics, cloud: cloud);
 
         World.Add<StatusManager>("StatusManager").internetCheckWaitTimeInMilliSecs = StatusManager.MinimumCheckWaitTimeInMilliSecs;
         Api = World.Add<APIManager>("APIManager");
@@ -140,7 +138,7 @@ public sealed class AccountWorld : IDisposable
         Account.idToken = "id";
         Account.refreshToken = "refresh";
         Account.cognitoUsername = "ada";
-        Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(DateTime.UtcNow);
+        Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(World.Clock.GetUtcNow().UtcDateTime);
         Registration.userLoggedIn = true;
     }
 
@@ -151,11 +149,7 @@ public sealed class AccountWorld : IDisposable
 
     public void PointAtCloud() => Api.arModelCategoryListSO = configuration;
 
-    public bool FramesUntil(Func<bool> condition) => World.Engine.StepUntil(() =>
-    {
-        Thread.Sleep(1);
-        return condition();
-    }, maxFrames: 3000);
+    public bool FramesUntil(Func<bool> condition) => FrameSteps.TryUntil(World.Engine, condition);
 
     public void Dispose()
     {

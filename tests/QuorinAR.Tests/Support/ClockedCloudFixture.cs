@@ -5,7 +5,7 @@ public sealed class ClockedCloudFixture : LocalCloudFixture
 {
     public static readonly TimeSpan TokenLifetime = TimeSpan.FromMinutes(10);
 
-    public ManualClock Clock { get; } = new();
+    public ManualClock Clock { get; } = new(DateTimeOffset.UtcNow);
 
     protected override TimeProvider Time => Clock;
 

@@ -18,16 +18,14 @@ public sealed class MainSceneWorld : IDisposable
     {
         Cipher.Reset();
         Cloud = cloud;
-        World.Engine.Services.Register<IHttpTransport>(transport);
-        World.Engine.Services.Register<IAnalytics>(Analytics);
-        World.Engine.Services.Register(cloud.Configuration());
-        World.Load(MainSceneBuilder.Build);
+        World = new AppWorld(http: transport, analytics: Analytics, cloud: cloud.Cloud);
+        World.LoadMainScene();
         World.Frame();
     }
 
     public LocalCloudFixture Cloud { get; }
 
-    public AppWorld World { get; } = new();
+    public AppWorld World { get; }
 
     public MemoryAnalytics Analytics { get; } = new();
 

@@ -26,11 +26,9 @@ public sealed class MainSceneWindowTests(RenderThread render) : IDisposable
     private void LoadMainScene()
     {
         Cipher.Reset();
-        world.Engine.Services.Register<IAnalytics>(new MemoryAnalytics());
-        world.Engine.Services.Register<IHttpTransport>(new FakeHttpTransport());
-        var display = UiSystem.Of(world.Engine).Display;
+        var display = world.Engine.Services.Get<UiSystem>().Display;
         (display.Width, display.Height) = (540, 960);
-        world.Load(MainSceneBuilder.Build);
+        world.LoadMainScene();
         world.Frame();
     }
 

@@ -6,16 +6,16 @@ namespace QuorinAR.Tests.Account;
 /// <summary>The client against the real local cloud on 127.0.0.1.</summary>
 public sealed class APIManagerLocalCloudTests : IClassFixture<LocalCloudFixture>, IDisposable
 {
-    private readonly AppWorld world = new();
+    private readonly AppWorld world;
     private readonly HttpClientTransport transport = new(TimeSpan.FromSeconds(10));
     private readonly APIManager api;
     private readonly ARModelCategoryListSO configuration;
 
     public APIManagerLocalCloudTests(LocalCloudFixture cloud)
     {
-        world.Engine.Services.Register<IHttpTransport>(transport);
+        world = new AppWorld(http: transport);
         api = world.Add<APIManager>("APIManager");
-        configuration = cloud.Configuration();
+        configuration = cloud.Cloud.AppConfiguration();
         api.arModelCategoryListSO = configuration;
     }
 

@@ -6,14 +6,14 @@ namespace QuorinAR.Tests.Account;
 /// <summary>The client over the real HTTP stack, against a stand-in backend on 127.0.0.1.</summary>
 public sealed class APIManagerLoopbackTests : IDisposable
 {
-    private readonly AppWorld world = new();
+    private readonly AppWorld world;
     private readonly HttpClientTransport transport = new(TimeSpan.FromSeconds(5));
     private readonly APIManager api;
     private readonly List<string> errorChecks = [];
 
     public APIManagerLoopbackTests()
     {
-        world.Engine.Services.Register<IHttpTransport>(transport);
+        world = new AppWorld(http: transport);
         api = world.Add<APIManager>("APIManager");
         api.arModelCategoryListSO = BuildSettings.LoadShipped().configuration;
         api.apiResponseErrorCheck = errorChecks.Add;

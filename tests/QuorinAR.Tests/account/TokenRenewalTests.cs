@@ -22,8 +22,12 @@ public sealed class TokenRenewalTests : IClassFixture<ClockedCloudFixture>, IDis
 
     private void ExpireTokensAtTheCloud() => cloud.Clock.Advance(ClockedCloudFixture.TokenLifetime + TimeSpan.FromMinutes(1));
 
-    private void StampTokens(TimeSpan age) =>
-        app.Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(DateTime.UtcNow - age);
+    /// <summary>Stamps the session now on the app's clock, then moves the clock on by <paramref name="age"/>.</summary>
+    private void StampTokens(TimeSpan age)
+    {
+        app.Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(app.World.Clock.GetUtcNow().UtcDateTime);
+        app.World.Clock.Advance(age);
+    }
 
     private int Requests(string containing) => app.World.Lines("Calling API with body").Count(l => l.Contains(containing));
 

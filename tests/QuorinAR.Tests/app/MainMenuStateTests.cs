@@ -27,7 +27,7 @@ public sealed class MainMenuStateTests
         Assert.Equal(shown, window.ActiveSelf);
         Assert.Equal(!shown, warning.ActiveSelf);
         Assert.Equal(60, world.Engine.Clock.TargetFrameRate);
-        Assert.False(Quorin.Platform.Physics.PhysicsWorld.Of(world.Engine).AutoSimulation);
+        Assert.False(world.Engine.Services.Get<Quorin.Platform.Physics.PhysicsWorld>().AutoSimulation);
     }
 
     [Fact]

@@ -7,11 +7,13 @@ namespace QuorinAR.Tests.app;
 /// <summary>The message windows of the main scene, driven as a user sees them.</summary>
 public sealed class MessagesTests : IDisposable
 {
-    private readonly AppWorld world = new();
+    private readonly FakeHttpTransport transport = new();
+    private readonly AppWorld world;
 
     public MessagesTests()
     {
-        world.Load(MainSceneBuilder.Build);
+        world = new AppWorld(http: transport);
+        world.LoadMainScene();
         world.Frame();
     }
 
@@ -55,9 +57,7 @@ public sealed class MessagesTests : IDisposable
     [Fact]
     public void A_failed_backend_call_reaches_the_error_window_through_the_client()
     {
-        var transport = new FakeHttpTransport();
         transport.ReplyWith(HttpReply.Failed(HttpFailure.ReceiveFailed));
-        world.Engine.Services.Register<IHttpTransport>(transport);
 
         var reply = world.Engine.Run(() => APIManager.instance!.CallPostAPI<Response>("http://127.0.0.1:9/auth/login", new LoginRequest(), null, true, false));
 

@@ -75,11 +75,13 @@ public sealed class EncryptionManagerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void Damaged_or_truncated_files_decipher_to_null(string what, Func<byte[], byte[]> damage)
+    public void Damaged_or_truncated_files_raise_an_error_to_the_caller(string what, Func<byte[], byte[]> damage)
     {
         var file = EncryptionManager.EncryptText(new byte[16]);
 
-        Assert.True(EncryptionManager.DecryptText(damage(file)) is null, what);
+        var raised = Record.Exception(() => EncryptionManager.DecryptText(damage(file)));
+
+        Assert.True(raised is CryptographicException, $"{what}: {raised?.GetType().Name ?? "nothing"} raised");
     }
 
     [Fact]

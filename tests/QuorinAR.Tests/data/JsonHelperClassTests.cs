@@ -1,4 +1,6 @@
+using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using Quorin.Platform.Json;
 using QuorinAR.Tests.Support;
 
@@ -35,7 +37,7 @@ public sealed class JsonHelperClassTests : IDisposable
         var record = new Sample { name = "Ñandú <b>🦕</b> \"quoted\"", coins = 42, unlocked = ["lion_0", "t-rex"] };
         var json = RecordJson.Serialize(record);
 
-        Assert.True(JsonHelperClass.EncryptAndSaveJsonToDisk(json, path));
+        JsonHelperClass.EncryptAndSaveJsonToDisk(json, path);
 
         Assert.DoesNotContain("lion_0", Encoding.UTF8.GetString(File.ReadAllBytes(path)));
         Assert.Equal(json, JsonHelperClass.ReadJsonFromDisk(path));
@@ -59,7 +61,7 @@ public sealed class JsonHelperClassTests : IDisposable
 
         Assert.Equal((7, ""), (record.coins, record.name));
         Assert.Empty(record.unlocked);
-        Assert.Null(JsonHelperClass.DeserializeJson<Sample>("not json"));
+        Assert.Throws<JsonException>(() => JsonHelperClass.DeserializeJson<Sample>("not json"));
     }
 
     [Fact]
@@ -92,47 +94,41 @@ public sealed class JsonHelperClassTests : IDisposable
         Assert.Empty(world.Log.Errors());
     }
 
-    public static TheoryData<string, Func<byte[]>> UnreadableFiles => new()
+    public static TheoryData<string, Func<byte[]>, Type> UnreadableFiles => new()
     {
-        { "enciphered with the word-games key", () => EncryptionManager.EncryptWordGameText("{\"name\":\"a long enough text to fail\"}") },
-        { "truncated", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("{\"name\":\"x\"}"))[..20] },
-        { "plain JSON while encryption is on", () => Encoding.UTF8.GetBytes("{\"name\":\"plain text file, 32 b\"}") },
-        { "enciphered text that is not JSON", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("not json at all")) },
-        { "enciphered invalid UTF-8", () => EncryptionManager.EncryptText([.. "{\"name\":\""u8, 0xC3, 0x28, .. "\"}"u8]) },
+        { "enciphered with the word-games key", () => EncryptionManager.EncryptWordGameText("{\"name\":\"a long enough text to fail\"}"), typeof(CryptographicException) },
+        { "truncated", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("{\"name\":\"x\"}"))[..20], typeof(CryptographicException) },
+        { "plain JSON while encryption is on", () => Encoding.UTF8.GetBytes("{\"name\":\"plain text file, 32 b\"}"), typeof(CryptographicException) },
+        { "enciphered text that is not JSON", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("not json at all")), typeof(JsonException) },
+        { "enciphered invalid UTF-8", () => EncryptionManager.EncryptText([.. "{\"name\":\""u8, 0xC3, 0x28, .. "\"}"u8]), typeof(DecoderFallbackException) },
+        { "enciphered JSON that does not fit the record", () => EncryptionManager.EncryptText("{\"coins\":\"many\"}"u8.ToArray()), typeof(JsonException) },
     };
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void An_unreadable_file_is_moved_aside_logged_and_reads_as_null(string what, Func<byte[]> content)
+    public void An_unreadable_file_raises_its_error_to_the_caller_and_stays_where_it_is(string what, Func<byte[]> content, Type error)
     {
-        var path = folder.File("Models/data");
+        var path = folder.File("Models/ModelsJson");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var bytes = content();
         File.WriteAllBytes(path, bytes);
 
-        Assert.True(JsonHelperClass.ReadJsonFromDisk(path) is null, what);
-        File.Copy(Assert.Single(AsideFiles(path)), folder.File("Models/again"));
-        Assert.True(JsonHelperClass.DeserializeJsonFromDisk<Sample>(folder.File("Models/again")) is null, what);
+        var raised = Record.Exception(() => JsonHelperClass.DeserializeJsonFromDisk<Sample>(path));
 
-        Assert.False(File.Exists(path));
-        var aside = Assert.Single(AsideFiles(path));
-        Assert.Equal(bytes, File.ReadAllBytes(aside));
-        Assert.Contains(world.Log.Errors(), e => e.Contains("data could not be read") && e.Contains(aside));
-
-        JsonHelperClass.EncryptAndSaveJsonToDisk("{\"name\":\"fresh\"}", path);
-        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.True(raised != null && error.IsInstanceOfType(raised), $"{what}: {raised?.GetType().Name ?? "nothing"} raised");
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+        Assert.Empty(AsideFiles(path));
     }
 
     [Fact]
-    public void A_file_that_does_not_fit_the_record_is_moved_aside_when_read_as_the_record()
+    public void A_good_file_read_with_the_other_key_fails_and_is_left_for_the_right_reader()
     {
-        var path = folder.File("data");
-        JsonHelperClass.EncryptAndSaveJsonToDisk("{\"coins\":\"many\"}", path);
+        var path = folder.File("Games/WordGames/wordgames_info");
+        JsonHelperClass.EncryptAndSaveWordGameJsonToDisk("{\"w\":[\"a fairly long list of words\"]}", path);
 
-        Assert.Null(JsonHelperClass.DeserializeJsonFromDisk<Sample>(path));
+        Assert.Throws<CryptographicException>(() => JsonHelperClass.ReadJsonFromDisk(path));
 
-        Assert.Single(AsideFiles(path));
-        Assert.Contains(world.Log.Errors(), e => e.Contains("does not hold a Sample"));
+        Assert.Equal("{\"w\":[\"a fairly long list of words\"]}", JsonHelperClass.ReadWordGameJsonFromDisk(path));
     }
 
     [Fact]
@@ -148,15 +144,14 @@ public sealed class JsonHelperClassTests : IDisposable
     }
 
     [Fact]
-    public void A_write_the_disk_refuses_returns_false_and_keeps_what_was_there()
+    public void A_write_the_disk_refuses_raises_and_keeps_what_was_there()
     {
         var path = folder.File("data");
         Directory.CreateDirectory(path);
 
-        Assert.False(JsonHelperClass.EncryptAndSaveJsonToDisk("{}", path));
+        Assert.ThrowsAny<IOException>(() => JsonHelperClass.EncryptAndSaveJsonToDisk("{}", path));
 
         Assert.True(Directory.Exists(path));
-        Assert.Contains(world.Log.Errors(), e => e.StartsWith("Could not write"));
     }
 
     [Fact]

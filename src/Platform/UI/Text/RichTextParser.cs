@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Globalization;
 using System.Text;
 using Quorin.Platform.Rendering;

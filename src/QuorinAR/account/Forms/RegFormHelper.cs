@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using System.Net.Mail;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;

@@ -21,7 +21,7 @@ public sealed class ErrorMessageManager : Component
 
     public UpdateAppWindow? updateAppWindow;
 
-    protected override void Awake() => Singleton.Register(ref instance, this);
+    protected override void Awake() => Singleton.Register(ref instance, this, SingletonRule.FirstWins);
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 

@@ -19,11 +19,7 @@ public sealed class GameStateManager : StateMachineManager
 
     public override void InitStates()
     {
-        if (instance == null)
-        {
-            instance = this;
-        }
-
+        Singleton.Register(ref instance, this, SingletonRule.FirstWins, survivesSceneLoads: false);
         mainMenuState = new MainMenuState { stateMachineManager = this };
         aRState = new ARState { stateMachineManager = this };
         threeDState = new ThreeDState { stateMachineManager = this };

@@ -15,7 +15,7 @@ public sealed class MainMenuState : State
     public override void OnEnter()
     {
         var engine = stateMachineManager!.Engine;
-        PhysicsWorld.Of(engine).AutoSimulation = false;
+        engine.Services.Get<PhysicsWorld>().AutoSimulation = false;
         engine.Clock.TargetFrameRate = 60;
         var versionText = engine.Services.Get<AppInfo>().Version;
         if (!decimal.TryParse(versionText, NumberStyles.Number, CultureInfo.InvariantCulture, out var installed))

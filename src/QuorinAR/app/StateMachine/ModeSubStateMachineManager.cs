@@ -22,15 +22,4 @@ public abstract class ModeSubStateMachineManager : StateMachineManager
         modes.curSubStateName = newState.ToString();
         base.ChangeState(newState);
     }
-
-    /// <summary>Registers a sub-machine; a machine registered before it is destroyed.</summary>
-    protected static void RegisterReplacingOlder<T>(ref T? registered, T machine) where T : ModeSubStateMachineManager
-    {
-        if (registered != null && !ReferenceEquals(registered, machine))
-        {
-            machine.Engine.Destroy(registered.SceneObject);
-        }
-
-        registered = machine;
-    }
 }

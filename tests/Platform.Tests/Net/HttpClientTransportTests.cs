@@ -4,9 +4,8 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Quorin.Platform.Net;
-using QuorinAR.Tests.Support;
 
-namespace QuorinAR.Tests.Net;
+namespace Quorin.Platform.Tests.Net;
 
 public sealed class HttpClientTransportTests : IDisposable
 {

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace QuorinAR.Tests.Support;
+namespace Quorin.TestSupport;
 
 /// <summary>A one-file HTTP/1.1 server on 127.0.0.1 that records requests and answers each through a handler.</summary>
 public sealed class LoopbackStub : IDisposable
@@ -10,6 +10,7 @@ public sealed class LoopbackStub : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stopping = new();
     private readonly List<StubRequest> requests = [];
+    private readonly List<TcpClient> open = [];
 
     public LoopbackStub(Func<StubRequest, Stream, Task> handler)
     {
@@ -39,6 +40,10 @@ public sealed class LoopbackStub : IDisposable
     {
         stopping.Cancel();
         listener.Stop();
+        lock (open)
+        {
+            open.ForEach(c => c.Dispose());
+        }
     }
 
     private async Task AcceptAsync(Func<StubRequest, Stream, Task> handler)
@@ -59,8 +64,15 @@ public sealed class LoopbackStub : IDisposable
         }
     }
 
+    /// <summary>Serves one connection. The stub holds the client until it ends, so a handler that never answers
+    /// keeps its connection open instead of leaving the socket to the collector.</summary>
     private async Task ServeAsync(TcpClient client, Func<StubRequest, Stream, Task> handler)
     {
+        lock (open)
+        {
+            open.Add(client);
+        }
+
         using (client)
         {
             var stream = client.GetStream();

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorin.Platform.Physics;
+namespace Quorin.Platform.Mathematics;
 
 /// <summary>A half-line from <see cref="Origin"/> along a unit <see cref="Direction"/>.</summary>
 public readonly record struct Ray

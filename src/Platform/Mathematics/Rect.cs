@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorin.Platform.Rendering;
+namespace Quorin.Platform.Mathematics;
 
 /// <summary>An axis-aligned rectangle: X and Y of its minimum corner, then width and height.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)

@@ -1,9 +1,10 @@
 using Quorin.Desktop.Gallery;
 using Quorin.Platform.Backends.Raylib;
 using Quorin.Platform.Hosting;
+using Quorin.Platform.Tests.Window;
 using Quorin.Platform.Input;
 
-namespace Quorin.Platform.Tests.Window;
+namespace Quorin.Desktop.Tests;
 
 [Collection(WindowCollection.Name)]
 [Trait(WindowCollection.Trait, WindowCollection.TraitValue)]
@@ -13,8 +14,7 @@ public sealed class GalleryWindowTests(RenderThread render)
     public void The_gallery_draws_its_widgets_and_shaped_text()
     {
         var screenshot = Path.Combine(Path.GetTempPath(), $"quorin-gallery-{Guid.NewGuid():N}.png");
-        var world = new EngineFixture();
-        world.Engine.Services.Register(new InputSystem(new ManualInputSource(540, 960), world.Engine.Clock));
+        var world = new EngineFixture(new ManualInputSource(540, 960));
         world.Engine.Scenes.Register(2, UiGalleryScene.Name, UiGalleryScene.Build);
         world.Engine.Scenes.LoadScene(2);
 

@@ -1,10 +1,11 @@
+using Quorin.Platform.Mathematics;
 using System.Numerics;
 using System.Security.Cryptography;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Rendering;
 using Raylib_cs;
 using Material = Quorin.Platform.Rendering.Material;
-using PlatformColor = Quorin.Platform.Rendering.Color;
+using PlatformColor = Quorin.Platform.Mathematics.Color;
 using PlatformTexture = Quorin.Platform.Rendering.Texture2D;
 using RaylibApi = Raylib_cs.Raylib;
 

@@ -4,19 +4,19 @@ using Quorin.Platform.Input;
 using Quorin.Platform.Rendering;
 using Quorin.Seed;
 
-namespace Quorin.Platform.Tests.Input;
+namespace Quorin.Desktop.Tests;
 
 public sealed class ModelViewerInputTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"quorin-viewer-{Guid.NewGuid():N}");
-    private readonly EngineFixture world = new();
     private readonly ManualInputSource input = new(540, 960);
+    private readonly EngineFixture world;
 
     public ModelViewerInputTests()
     {
+        world = new EngineFixture(input);
         StandInBundleGenerator.WriteTo(folder, [new StandInModel("Red Fox", "Wild Animals", "Realistic", [new("fox_0", "Red")], ["Idle", "Walk", "Jump"], [])]);
-        world.Engine.Services.Register(new InputSystem(input, world.Engine.Clock));
-        world.Engine.Scenes.Register(1, ModelViewerScene.Name, s => ModelViewerScene.Build(s, Path.Combine(folder, "fox_0.u3d"), new ViewerKeys(InputSystem.Of(s.Engine))));
+        world.Engine.Scenes.Register(1, ModelViewerScene.Name, s => ModelViewerScene.Build(s, Path.Combine(folder, "fox_0.u3d"), new ViewerKeys(s.Engine.Services.Get<InputSystem>())));
         world.Engine.Scenes.LoadScene(1);
         world.Frames(2);
     }

@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Audio;
 using Quorin.Platform.Rendering;
 using RayColor = Raylib_cs.Color;

@@ -1,18 +1,19 @@
 using Quorin.Platform;
+using Quorin.Platform.Input;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Scenes;
 
-namespace Quorin.Platform.Tests;
+namespace Quorin.TestSupport;
 
 /// <summary>A fresh engine with its log captured and a loaded scene to build in.</summary>
 public sealed class EngineFixture
 {
-    public EngineFixture()
+    public EngineFixture(IInputSource? input = null)
     {
         Log = new MemoryLogSink();
         var logger = new Logger();
         logger.AddSink(Log);
-        Engine = new Engine(logger);
+        Engine = HeadlessEngine.Create(logger, input);
     }
 
     public Engine Engine { get; }

@@ -1,0 +1,81 @@
+using Quorin.Platform;
+using Quorin.Platform.Cloud;
+using Quorin.Platform.Net;
+using Quorin.Platform.Storage;
+
+/// <summary>
+/// The one place the app is assembled, for the window and the tests alike: the engine, every platform and app
+/// service, and the scenes. Disposing shuts the engine down and saves the preferences; the devices stay with
+/// whoever opened them.
+/// </summary>
+public sealed class QuorinApp : IDisposable
+{
+    public const string MainSceneName = "main";
+
+    private QuorinApp(Engine engine, Preferences preferences, IReadOnlyList<AppScene> scenes)
+    {
+        Engine = engine;
+        Preferences = preferences;
+        Scenes = scenes;
+    }
+
+    public Engine Engine { get; }
+
+    public Preferences Preferences { get; }
+
+    /// <summary>Every scene this run can load, the app's own first.</summary>
+    public IReadOnlyList<AppScene> Scenes { get; }
+
+    public static QuorinApp Compose(AppSetup setup)
+    {
+        var engine = new Engine(setup.Log);
+        PlatformServices.Register(engine, setup.Devices);
+
+        var preferences = new Preferences(setup.DataFolder, setup.Log);
+        engine.Services.Register(setup.DataFolder);
+        engine.Services.Register(preferences);
+        engine.Services.Register(setup.Info);
+        engine.Services.Register(setup.Clock);
+        engine.Services.Register(setup.Random);
+        engine.Services.Register(setup.Network);
+        engine.Services.Register(setup.Http);
+        engine.Services.Register(setup.Analytics);
+
+        EncryptionManager.Init(setup.Settings.encryption);
+        engine.Services.Register(setup.Settings.account);
+        engine.Services.Register(Configuration(setup));
+
+        IReadOnlyList<AppScene> scenes = [new(MainSceneName, MainSceneBuilder.BuildIndex, MainSceneBuilder.Build), .. setup.ExtraScenes];
+        foreach (var scene in scenes)
+        {
+            engine.Scenes.Register(scene.Index, scene.Name, scene.Build);
+        }
+
+        return new QuorinApp(engine, preferences, scenes);
+    }
+
+    public AppScene? FindScene(string name) => Scenes.FirstOrDefault(s => s.Name == name);
+
+    public void LoadScene(AppScene scene) => Engine.Scenes.LoadScene(scene.Index);
+
+    public void Dispose()
+    {
+        Engine.Shutdown();
+        if (Preferences.IsDirty)
+        {
+            Preferences.Save();
+        }
+    }
+
+    private static ARModelCategoryListSO Configuration(AppSetup setup)
+    {
+        var configuration = setup.Settings.configuration;
+        configuration.ResolveAddresses(setup.Backend);
+        if (setup.BackendApiKey != null)
+        {
+            configuration.apiKey = setup.BackendApiKey;
+        }
+
+        return configuration;
+    }
+}
