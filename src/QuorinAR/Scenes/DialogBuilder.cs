@@ -6,15 +6,24 @@ public static class DialogBuilder
 {
     public sealed record Parts(SceneObject Root, Label Title, Label Message, Button Button, Label ButtonText);
 
-    /// <summary>A dialog under <paramref name="parent"/>, hidden, whose button hides it again.</summary>
-    public static Parts Build(SceneObject parent, string name, string buttonLabel = "OK")
+    /// <summary>
+    /// A dialog under <paramref name="parent"/>, hidden, whose button hides what its owner shows: the dialog itself,
+    /// or <paramref name="shownWith"/> (its canvas) when the owner shows that instead, so the dialog shows every time.
+    /// </summary>
+    public static Parts Build(SceneObject parent, string name, string buttonLabel = "OK", SceneObject? shownWith = null)
     {
         var panel = new FormPanel(parent, name);
         var title = panel.Title("");
         var message = panel.Text("Message", "", 300, 42);
-        var button = panel.Button("Button", buttonLabel, () => panel.Root.SetActive(false));
+        var button = panel.Button("Button", buttonLabel, () => (shownWith ?? panel.Root).SetActive(false));
         var buttonText = button.SceneObject.Find("Text")!.GetComponent<Label>()!;
-        return new Parts(panel.Finish(), title, message, button, buttonText);
+        var root = panel.Finish();
+        if (shownWith != null)
+        {
+            root.SetActive(true);
+        }
+
+        return new Parts(root, title, message, button, buttonText);
     }
 
     /// <summary>A message window on a canvas of its own, hidden until something calls its SetText.</summary>

@@ -73,10 +73,8 @@ public static class MainSceneBuilder
     private static ErrorMessageManager BuildErrorCanvas(Scene scene, SceneObject managers)
     {
         var canvas = Ui.CreateCanvas(scene, "ErrorMessageCanvas", sortingOrder: 100).SceneObject;
-        var dialog = DialogBuilder.Build(canvas, "ErrorWindow");
+        var dialog = DialogBuilder.Build(canvas, "ErrorWindow", shownWith: canvas);
         canvas.SetActive(false);
-        dialog.Root.SetActive(true);
-        dialog.Button.OnClick.AddListener(() => canvas.SetActive(false));
         var errors = managers.CreateChild("ErrorMessageManager").AddComponent<ErrorMessageManager>();
         errors.errorMessageCanvas = canvas;
         errors.errorWindowTitle = dialog.Title;
@@ -88,14 +86,12 @@ public static class MainSceneBuilder
     private static UpdateAppWindow BuildUpdateAppWindow(Scene scene, string canvasName, bool isMainMenu)
     {
         var canvas = Ui.CreateCanvas(scene, canvasName, sortingOrder: 95).SceneObject;
-        var dialog = DialogBuilder.Build(canvas, "UpdateAppWindow", "Update");
+        var dialog = DialogBuilder.Build(canvas, "UpdateAppWindow", "Update", shownWith: canvas);
         dialog.Title.Text = "Update available";
-        dialog.Root.SetActive(true);
         var window = dialog.Root.AddComponent<UpdateAppWindow>();
         window.isMainMenu = isMainMenu;
         window.updateMessage = dialog.Message;
         window.updateButton = dialog.Button;
-        dialog.Button.OnClick.AddListener(() => canvas.SetActive(false));
         canvas.SetActive(false);
         return window;
     }

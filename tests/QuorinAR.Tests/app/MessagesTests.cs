@@ -1,3 +1,4 @@
+using Quorin.Platform.Scenes;
 using Quorin.Platform.Net;
 using Quorin.Platform.UI;
 using QuorinAR.Tests.Support;
@@ -99,5 +100,48 @@ public sealed class MessagesTests : IDisposable
         var window = Errors.updateAppWindow!;
         window.SceneObject.Parent!.SetActive(true);
         Assert.Equal("Please update the app by going to the App Store to download new models", window.updateMessage!.Text);
+    }
+
+    public static TheoryData<string> Windows => new() { "error", "main menu update", "model update", "message" };
+
+    /// <summary>Shows a window as its owner does and returns the object the user sees and its button.</summary>
+    private (SceneObject Seen, SceneObject Button) Show(string window)
+    {
+        switch (window)
+        {
+            case "error":
+                Errors.SetTitleAndMessage("No Internet", "Try again later.");
+                return (Errors.errorWindowMessage!.SceneObject, Errors.errorMessageCanvas!.Find("ErrorWindow/Panel/Button")!);
+            case "main menu update":
+                world.Preferences.SetFloat(MainMenuState.MandatoryAppVersionKey, 9f);
+                var modes = GameStateManager.instance!;
+                modes.ChangeState(modes.idleState);
+                modes.SwitchToMainMenuState();
+                var menu = world.Engine.FindObjectsOfType<UpdateAppWindow>(includeInactive: true).Single(w => w.isMainMenu);
+                return (menu.updateMessage!.SceneObject, menu.updateButton!.SceneObject);
+            case "model update":
+                var model = Errors.updateAppWindow!;
+                model.SceneObject.Parent!.SetActive(true);
+                return (model.updateMessage!.SceneObject, model.updateButton!.SceneObject);
+            default:
+                var message = world.Engine.FindObjectOfType<MessageWindow>(includeInactive: true)!;
+                message.SetText("Logged Out", "You have logged out successfully.", "OK");
+                return (message.message!.SceneObject, message.SceneObject.Find("Panel/Button")!);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_window_closed_by_its_button_shows_again_each_time_it_is_asked_for(string window)
+    {
+        for (var time = 1; time <= 3; time++)
+        {
+            var (seen, button) = Show(window);
+            world.Frame();
+            Assert.True(seen.ActiveInHierarchy, $"the {window} window is not seen the {time}. time");
+
+            world.Tap(RectTransform.Of(button));
+            Assert.False(seen.ActiveInHierarchy, $"the {window} window did not close the {time}. time");
+        }
     }
 }
