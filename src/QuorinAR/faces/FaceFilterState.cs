@@ -3,7 +3,7 @@ public sealed class FaceFilterState : State
 {
     public FaceFilterState()
     {
-        stateName = "FaceFilterState";
+        stateName = "FaceFilter";
     }
 
     public override void OnEnter()

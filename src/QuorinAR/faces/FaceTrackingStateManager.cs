@@ -7,13 +7,13 @@ public sealed class FaceTrackingStateManager : ModeSubStateMachineManager
 
     public StateMachineController? faceTrackingController;
 
-    public FaceFilterState faceFilterState = null!;
+    public FaceFilterState faceFilter = null!;
 
     public override void InitStates()
     {
         Singleton.Register(ref instance, this, SingletonRule.LastWins, survivesSceneLoads: false);
-        faceFilterState = new FaceFilterState { stateMachineManager = this, stateMachineController = faceTrackingController };
-        states.Add(faceFilterState);
+        faceFilter = new FaceFilterState { stateMachineManager = this, stateMachineController = faceTrackingController };
+        states.Add(faceFilter);
     }
 
     public new void Init() => faceTrackingController?.Init();
@@ -24,12 +24,12 @@ public sealed class FaceTrackingStateManager : ModeSubStateMachineManager
         ChangeState(idleState);
     }
 
-    public void SwitchToFaceFilter() => ChangeState(faceFilterState);
+    public void SwitchToFaceFilter() => ChangeState(faceFilter);
 
     protected override bool IsInOwnMode(GameStateManager modes) => modes.IsInFaceTrackingState();
 
     protected override string RefusalMessage(State target, GameStateManager? modes) =>
-        $"Unable to move to <color=yellow>{target}</color> as <color=yellow>{modes?.Name}</color> is not in <color=yellow> Face Tracking State </color>";
+        $"Unable to move to <color=yellow>{target}</color> as <color=yellow>{modes?.Name}</color> is not in <color=yellow> Face Filter State </color>";
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 }

@@ -23,7 +23,7 @@ public sealed class SubStateMachineTests : IDisposable
         faces.SwitchToFaceFilter();
 
         Assert.True(faces.IsInState(faces.idleState));
-        Assert.Equal(["Unable to move to <color=yellow>FaceFilterState</color> as <color=yellow>GameStateManager</color> is not in <color=yellow> Face Tracking State </color>"], world.Log.Messages);
+        Assert.Equal(["Unable to move to <color=yellow>FaceFilterState</color> as <color=yellow>GameStateManager</color> is not in <color=yellow> Face Filter State </color>"], world.Log.Messages);
         Assert.Equal("", modes.curSubStateName);
     }
 
@@ -33,9 +33,10 @@ public sealed class SubStateMachineTests : IDisposable
         modes.SwitchToFaceTrackingState();
         faces.SwitchToFaceFilter();
 
-        Assert.True(faces.IsInState(faces.faceFilterState));
+        Assert.True(faces.IsInState(faces.faceFilter));
         Assert.Equal("FaceFilterState", modes.curSubStateName);
-        Assert.Single(world.Lines("to <color=yellow>FaceFilterState</color> for FaceTrackingState"));
+        Assert.Equal("FaceFilter", faces.faceFilter.stateName);
+        Assert.Single(world.Lines("to <color=yellow>FaceFilter</color> for FaceTrackingState"));
 
         modes.SwitchToARState();
         Assert.True(faces.IsInState(faces.idleState));
