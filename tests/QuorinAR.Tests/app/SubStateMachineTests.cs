@@ -36,7 +36,7 @@ public sealed class SubStateMachineTests : IDisposable
         Assert.True(faces.IsInState(faces.faceFilter));
         Assert.Equal("FaceFilterState", modes.curSubStateName);
         Assert.Equal("FaceFilter", faces.faceFilter.stateName);
-        Assert.Single(world.Lines("to <color=yellow>FaceFilter</color> for FaceTrackingState"));
+        Assert.Single(world.Lines("to <color=yellow>FaceFilterState</color> for FaceTrackingState"));
 
         modes.SwitchToARState();
         Assert.True(faces.IsInState(faces.idleState));
