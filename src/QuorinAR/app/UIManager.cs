@@ -26,7 +26,7 @@ public sealed class UIManager : Component
         loadingCanvas?.SetActive(show);
     }
 
-    /// <summary>Shows the current filter key's models again and selects the given model and skin.</summary>
+    /// <summary>Notes the given model and skin as the current selection; there is no catalogue window yet to show again.</summary>
     public void RefreshUI(int modelIndex, int skinIndex)
     {
         if (ARModelManager.instance is { } models)

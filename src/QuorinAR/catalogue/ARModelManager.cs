@@ -10,10 +10,10 @@ public sealed class ARModelManager : Component
     public int curModelIndex;
     public int curModelSkinIndex;
 
-    /// <summary>Clears the unlock mark of every model, one category per frame.</summary>
+    /// <summary>Returns at once: there is no catalogue in memory yet whose unlock marks it could clear.</summary>
     public Task LockAllLatestJsonListModels() => Task.CompletedTask;
 
-    /// <summary>Marks the models that the active half of the user record has unlocked.</summary>
+    /// <summary>Waits for the record to settle and logs it; no catalogue is in memory yet to mark the unlocked models in.</summary>
     public async Task UpdateUnlockedModelsLocally()
     {
         await Engine.Frames.DelayAsync(UnlockedModelsSettleMilliseconds);
