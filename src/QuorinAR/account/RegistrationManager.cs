@@ -97,7 +97,12 @@ public sealed class RegistrationManager : Component
                 return false;
             }
 
-            return Data.SetTokenData(tokens.AccessToken, tokens.IdToken);
+            if (!Data.SetTokenData(tokens.AccessToken, tokens.IdToken))
+            {
+                Engine.Log.Warning("The renewed tokens are in use but could not be saved; the next start renews them again.");
+            }
+
+            return true;
         }
 
         ShowMessage("Tokens Expired", "Please login again as your<line-height=70%><br><br> tokens have expired");
@@ -132,6 +137,13 @@ public sealed class RegistrationManager : Component
         if (IsNetworkReachable)
         {
             await Data.OnInternetReachable();
+        }
+
+        if (!userLoggedIn)
+        {
+            // Sending the cache needed a renewal that was refused: that already ended the session and asked for a login.
+            SendRegWindowAnalytics("Logout");
+            return;
         }
 
         var reply = await PostLogout();
