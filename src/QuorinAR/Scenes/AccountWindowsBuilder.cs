@@ -13,7 +13,7 @@ public static class AccountWindowsBuilder
         var marks = canvas.AddComponent<RegFormHelper>();
         marks.colors = [Palette.Tick, Palette.Panel, Palette.Panel, Palette.Warning];
         marks.icons = [IconPainter.Tick(), IconPainter.Warning()];
-        canvas.AddComponent<PasswordForgetter>();
+        canvas.AddComponent<AccountFormsCleaner>();
         var registration = scene.CreateObject("RegistrationManager").AddComponent<RegistrationManager>();
         registration.regParent = canvas;
 

@@ -171,6 +171,7 @@ public sealed class RegistrationManager : Component
     public async Task InitDataAfterLogout()
     {
         ToggleLoadingCanvas(true);
+        regParent?.GetComponent<AccountFormsCleaner>()?.ClearHiddenForms();
         Data.userData.loggedInUserData = new LoggedInUserData();
         Data.EncryptAndSaveUserData();
         userLoggedIn = false;

@@ -91,6 +91,38 @@ public sealed class AccountFormsTests : IClassFixture<LocalCloudFixture>, IDispo
         Assert.Equal(50, app.Data.userData.loggedInUserData.coinsCollected);
     }
 
+    private string[] RowTexts(string form) =>
+        [.. app.Window(form).GetComponentsInChildren<RegInputField>(includeInactive: true).Select(r => r.inputField!.Text)];
+
+    private string[] PasswordRowTexts() =>
+    [
+        .. app.Registration.regParent!.GetComponentsInChildren<RegInputField>(includeInactive: true)
+            .Where(r => r.verificationType == RegInputField.VerificationType.password)
+            .Select(r => r.inputField!.Text),
+    ];
+
+    [Fact]
+    public void After_a_logout_the_forms_hold_nothing_of_the_last_user_and_no_password_outlives_the_windows()
+    {
+        SignUpAndVerify();
+        Assert.All(PasswordRowTexts(), Assert.Empty);
+
+        app.DismissMessage();
+        OpenAccount();
+        app.Tap("UserInfoWindow/Panel/Logout");
+        app.Tap("LogoutWarning/Panel/Logout");
+        app.Until(() => app.Message?.Title == "Logged Out", "the logout did not end");
+        app.DismissMessage();
+
+        OpenAccount();
+        app.Tap("RegistrationWindow/Panel/SignUp");
+        Assert.Equal(["", "", "", ""], RowTexts("SignUpWindow"));
+        app.Type("SignUpWindow/Panel/Password", "typed-but-left");
+        app.Tap("SignUpWindow/Panel/Close");
+        app.World.Frame();
+        Assert.All(PasswordRowTexts(), Assert.Empty);
+    }
+
     [Fact]
     public void Rows_that_fail_their_checks_warn_with_their_own_texts_and_nothing_is_sent()
     {
