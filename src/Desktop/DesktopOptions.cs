@@ -7,6 +7,9 @@ public sealed record DesktopOptions
 {
     public bool Headless { get; init; }
 
+    /// <summary>Print the usage and stop.</summary>
+    public bool Help { get; init; }
+
     public int? Frames { get; init; }
 
     public string? ScreenshotPath { get; init; }
@@ -23,6 +26,7 @@ public sealed record DesktopOptions
 
     public const string Usage =
         "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--backend URL] [--scene NAME [FILE]]\n" +
+        "       scenes: main (the app, default), loop-check, model-viewer FILE.u3d, ui-gallery\n" +
         "       QuorinAR.Desktop scramble-folder <folder> [<folder> ...]\n" +
         "       QuorinAR.Desktop stand-in-bundles OUTDIR [MODELS.json]";
 
@@ -46,6 +50,9 @@ public sealed record DesktopOptions
 
             switch (arg)
             {
+                case "--help" or "-h":
+                    options = options with { Help = true };
+                    break;
                 case "--headless":
                     options = options with { Headless = true };
                     break;

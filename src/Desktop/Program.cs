@@ -20,6 +20,12 @@ if (options == null)
     return 2;
 }
 
+if (options.Help)
+{
+    Console.WriteLine(DesktopOptions.Usage);
+    return 0;
+}
+
 // Ctrl+C and a polite kill end the run as the close button does: preferences saved, local cloud stopped.
 using var stop = new CancellationTokenSource();
 void RequestStop(PosixSignalContext context)

@@ -19,10 +19,10 @@ public sealed class EncryptionManager : Component
     public static bool encryptionEnabled;
     public static byte[]? decryptedByteData;
 
-    private static byte[]? textKey;
-    private static byte[]? wordGamesKey;
+    public static byte[]? textKey;
+    public static byte[]? wordGamesKey;
     private static byte[]? bundleMask;
-    private static byte[]? encryptedByteData;
+    public static byte[]? encryptedByteData;
 
     public string androidABFolder = "";
     public string iOSABFolder = "";
