@@ -24,7 +24,8 @@ public sealed record DesktopOptions
     public const string Usage =
         "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--backend URL] [--scene NAME [FILE]]\n" +
         "       QuorinAR.Desktop scramble-folder <folder> [<folder> ...]\n" +
-        "       QuorinAR.Desktop stand-in-bundles OUTDIR [MODELS.json]";
+        "       QuorinAR.Desktop stand-in-bundles OUTDIR [MODELS.json]\n" +
+        "       QuorinAR.Desktop seed [--data DIR] [--storage DIR] [--variant QuorinsAR|Grelmoor]";
 
     /// <summary>Parses the arguments; returns null and a message for anything it does not understand.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)

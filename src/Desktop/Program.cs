@@ -11,6 +11,11 @@ if (args is [StandInVerb.Name, .. var standInArgs])
     return StandInVerb.Run(standInArgs);
 }
 
+if (args is [SeedVerb.Name, .. var seedArgs])
+{
+    return SeedVerb.Run(seedArgs);
+}
+
 var options = DesktopOptions.Parse(args, out var error);
 if (options == null)
 {
