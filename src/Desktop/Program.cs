@@ -16,6 +16,16 @@ if (args is [SeedVerb.Name, .. var seedArgs])
     return SeedVerb.Run(seedArgs);
 }
 
+if (args is [ModelRowsVerb.Name, .. var rowArgs])
+{
+    return ModelRowsVerb.Run(rowArgs);
+}
+
+if (args is [DescriptionRowsVerb.Name, .. var descriptionArgs])
+{
+    return DescriptionRowsVerb.Run(descriptionArgs);
+}
+
 var options = DesktopOptions.Parse(args, out var error);
 if (options == null)
 {
