@@ -13,7 +13,7 @@ public sealed class AuthoringToolsTests
     public void Display_names_drop_the_prefix_and_the_skin_index_and_capitalise_each_word(string prefix, string objectName, string expected)
     {
         var generator = new ModelJsonTextGenerator { prefix = prefix };
-        Assert.Equal(expected.TrimEnd('_'), generator.DisplayName(objectName));
+        Assert.Equal(expected, generator.DisplayName(objectName));
     }
 
     [Fact]
