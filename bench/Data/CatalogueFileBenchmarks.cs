@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Quorin.Platform.Json;
 
 namespace Quorin.Bench.Data;
 
@@ -14,47 +13,6 @@ public class CatalogueFileBenchmarks
     private string plainPath = "";
     private string encipheredPath = "";
 
-    public sealed class Catalogue
-    {
-        public List<CatalogueType> types = [];
-        public float mAV;
-    }
-
-    public sealed class CatalogueType
-    {
-        public string t = "";
-        public string sT = "";
-        public List<Category> c = [];
-    }
-
-    public sealed class Category
-    {
-        public string c = "";
-        public double zIUT;
-        public List<Model> m = [];
-    }
-
-    public sealed class Model
-    {
-        public string[] fK = [];
-        public string n = "";
-        public string aN = "";
-        public string sN = "";
-        public string id = "";
-        public string dId = "";
-        public bool uMI;
-        public bool iU;
-        public bool iF;
-        public bool mU;
-        public int cP;
-        public double mUT;
-        public double lMUT;
-        public double iUT;
-        public double lIUT;
-        public int cDS;
-        public float dP;
-    }
-
     [GlobalSetup]
     public void Setup()
     {
@@ -63,7 +21,7 @@ public class CatalogueFileBenchmarks
         plainPath = Path.Combine(folder, "info.json");
         encipheredPath = Path.Combine(folder, "info");
 
-        var json = RecordJson.Serialize(MakeCatalogue(targetBytes: 2_000_000));
+        var json = CatalogueJson.Write(MakeCatalogue(targetBytes: 2_000_000));
         File.WriteAllText(plainPath, json);
         JsonHelperClass.EncryptAndSaveJsonToDisk(json, encipheredPath);
 
@@ -74,27 +32,27 @@ public class CatalogueFileBenchmarks
     public void Cleanup() => Directory.Delete(folder, recursive: true);
 
     [Benchmark(Baseline = true)]
-    public Catalogue? PlainReadAndParse() => RecordJson.Deserialize<Catalogue>(File.ReadAllBytes(plainPath));
+    public ARModelTypeJsonList? PlainReadAndParse() => CatalogueJson.Read<ARModelTypeJsonList>(File.ReadAllText(plainPath));
 
     [Benchmark]
-    public Catalogue? EncipheredReadAndParse() => JsonHelperClass.DeserializeJsonFromDisk<Catalogue>(encipheredPath);
+    public ARModelTypeJsonList? EncipheredReadAndParse() => JsonHelperClass.ReadJsonFromDisk(encipheredPath) is { } text ? CatalogueJson.Read<ARModelTypeJsonList>(text) : null;
 
     [Benchmark]
     public string? EncipheredReadAsText() => JsonHelperClass.ReadJsonFromDisk(encipheredPath);
 
-    private static Catalogue MakeCatalogue(int targetBytes)
+    private static ARModelTypeJsonList MakeCatalogue(int targetBytes)
     {
-        var catalogue = new Catalogue { mAV = 3.05f };
+        var catalogue = new ARModelTypeJsonList { mAV = 3.05f };
         var models = 0;
-        for (var t = 0; RecordJson.Serialize(catalogue).Length < targetBytes; t++)
+        for (var t = 0; CatalogueJson.Write(catalogue).Length < targetBytes; t++)
         {
-            var type = new CatalogueType { t = $"Type {t}", sT = $"T{t}" };
+            var type = new ARModelTypesJson { t = $"Type {t}", sT = $"T{t}" };
             for (var c = 0; c < 10; c++)
             {
-                var category = new Category { c = $"Category {t}-{c}", zIUT = 20221006123303 };
+                var category = new ARModelCtgJson { c = $"Category {t}-{c}", zIUT = 20221006123303 };
                 for (var m = 0; m < 40; m++, models++)
                 {
-                    category.m.Add(new Model
+                    category.m.Add(new ARModelJSON
                     {
                         fK = ["All", "Diet", "Size"],
                         n = $"Model {models}",
@@ -107,7 +65,7 @@ public class CatalogueFileBenchmarks
                         lMUT = 20221006123303,
                         iUT = 20221006123303,
                         lIUT = 20221006123303,
-                        cDS = m % 3,
+                        cDS = (ModelDownloadState)(m % 3),
                     });
                 }
 

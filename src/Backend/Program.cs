@@ -1,6 +1,20 @@
-using Quorin.Backend.Hosting;
+extern alias app;
+extern alias seeding;
 
-await using var cloud = await LocalCloud.StartAsync(new LocalCloudOptions { CommandLine = args, Port = null });
+using Quorin.Backend.Hosting;
+using Quorin.Platform.Logging;
+using seeding::Quorin.Seed.Seeding;
+
+var (seed, cloudArgs) = SeedOption.Take(args);
+await using var cloud = await LocalCloud.StartAsync(new LocalCloudOptions { CommandLine = cloudArgs, Port = null });
+if (seed != null)
+{
+    var log = new Logger();
+    log.AddSink(new ConsoleLogSink());
+    var request = new SeedRequest(cloud.Paths.Storage, app::BuildSettings.LoadShipped().encryption, log) { Variant = seed.Variant };
+    CatalogueSeeder.Seed(request, new SeedProgressLog(log).Report);
+}
+
 Console.WriteLine($"Local cloud listening on {cloud.BaseUrl}");
 Console.WriteLine($"Outbox: {cloud.Endpoints.Outbox}");
 Console.WriteLine($"Content folder: {cloud.Paths.Storage}");

@@ -28,7 +28,10 @@ public sealed record DesktopOptions
         "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--backend URL] [--scene NAME [FILE]]\n" +
         "       scenes: main (the app, default), loop-check, model-viewer FILE.u3d, ui-gallery\n" +
         "       QuorinAR.Desktop scramble-folder <folder> [<folder> ...]\n" +
-        "       QuorinAR.Desktop stand-in-bundles OUTDIR [MODELS.json]";
+        "       QuorinAR.Desktop stand-in-bundles OUTDIR [MODELS.json]\n" +
+        "       QuorinAR.Desktop seed [--data DIR] [--storage DIR] [--variant QuorinsAR|Grelmoor]\n" +
+        "       QuorinAR.Desktop model-rows OUTPREFIX CATEGORY OBJECT... [--common BUNDLE]... [--menu-icon] [--prefix TEXT]\n" +
+        "       QuorinAR.Desktop description-rows SHEET.json OUTPREFIX CATEGORY [--txt] [--split TEXT]";
 
     /// <summary>Parses the arguments; returns null and a message for anything it does not understand.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)

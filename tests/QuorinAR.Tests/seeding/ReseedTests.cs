@@ -1,0 +1,71 @@
+using Quorin.Seed;
+using Quorin.Seed.Seeding;
+
+namespace QuorinAR.Tests.seeding;
+
+public sealed class ReseedTests : IDisposable
+{
+    private readonly SeededStorage seeded = new();
+
+    public void Dispose() => seeded.Dispose();
+
+    private string Info => seeded.PathOf(StorageKeys.CatalogueFile(SeededStorage.Version, "info"));
+
+    private string InfoTime => seeded.PathOf(StorageKeys.CatalogueFile(SeededStorage.Version, "infoT"));
+
+    [Fact]
+    public void A_second_seed_with_nothing_changed_writes_nothing_and_keeps_the_enciphered_files()
+    {
+        var (info, time) = (File.ReadAllBytes(Info), File.ReadAllBytes(InfoTime));
+
+        var report = CatalogueSeeder.Seed(seeded.Request());
+
+        Assert.Equal((false, 0, 0), (report.CatalogueChanged, report.Written, report.Removed));
+        Assert.Equal(seeded.Report.Written - 3, report.Kept);
+        Assert.Equal(info, File.ReadAllBytes(Info));
+        Assert.Equal(time, File.ReadAllBytes(InfoTime));
+    }
+
+    [Fact]
+    public void A_lost_object_and_a_new_icon_look_are_all_that_a_reseed_writes()
+    {
+        var bundle = seeded.PathOf("Models/Android/realistic/wild/tiger_0.u3d");
+        File.Delete(bundle);
+        var bundleReport = CatalogueSeeder.Seed(seeded.Request());
+        Assert.Equal(1, bundleReport.Written);
+        Assert.True(File.Exists(bundle));
+
+        var icon = seeded.PathOf(StorageKeys.ModelIcon("Realistic", "Wild", "tiger_0.png"));
+        var before = File.ReadAllBytes(icon);
+        var iconReport = CatalogueSeeder.Seed(seeded.Request(new PlainIcons()));
+        Assert.NotEqual(before, File.ReadAllBytes(icon));
+        Assert.False(iconReport.CatalogueChanged);
+        var iconObjects = Directory.EnumerateFiles(Path.Combine(seeded.Root, "Icons"), "*", SearchOption.AllDirectories)
+            .Count(p => p.Contains("/Icons/Models/", StringComparison.Ordinal) || p.Contains("/Icons/Zip/", StringComparison.Ordinal) && !p.EndsWith("MiscIcons.zip", StringComparison.Ordinal));
+        Assert.Equal(iconObjects, iconReport.Written);
+    }
+
+    [Fact]
+    public void Objects_an_earlier_seed_stored_that_nothing_lists_any_more_are_removed()
+    {
+        const string stale = "Models/Android/realistic/wild/dodo_0.u3d";
+        File.WriteAllBytes(seeded.PathOf(stale), [1, 2, 3]);
+        var manifest = SeedManifest.Open(seeded.Root);
+        manifest.Fingerprints[stale] = "old";
+        manifest.Save();
+
+        var report = CatalogueSeeder.Seed(seeded.Request());
+
+        Assert.Equal(1, report.Removed);
+        Assert.False(File.Exists(seeded.PathOf(stale)));
+    }
+
+    private sealed class PlainIcons : IModelIconMaker
+    {
+        public string Version => "plain";
+
+        public byte[] MenuIcon(StandInModel model, int skinIndex) => LabelIcon.Paint("M " + model.Name, IconColours.For(model.Name), 64);
+
+        public byte[] DescriptionImage(StandInModel model, int skinIndex) => LabelIcon.Paint("D " + model.Name, IconColours.For(model.Name), 64);
+    }
+}

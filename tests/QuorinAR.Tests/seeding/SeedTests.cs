@@ -1,0 +1,107 @@
+using System.IO.Compression;
+using Quorin.Platform;
+using Quorin.Platform.Bundles;
+using Quorin.Seed.Seeding;
+using QuorinAR.Tests.Support;
+
+namespace QuorinAR.Tests.seeding;
+
+public sealed class SeedTests(SeededStorage seeded) : IClassFixture<SeededStorage>
+{
+    private static HashSet<string> Entries(string zip)
+    {
+        using var archive = ZipFile.OpenRead(zip);
+        return archive.Entries.Select(e => e.FullName).ToHashSet();
+    }
+
+    [Fact]
+    public void No_record_of_the_seeded_catalogue_points_at_a_missing_object()
+    {
+        var catalogue = seeded.StoredCatalogue();
+        var missing = new List<string>();
+        void Need(string key)
+        {
+            if (!File.Exists(seeded.PathOf(key)))
+            {
+                missing.Add(key);
+            }
+        }
+
+        var misc = Entries(seeded.PathOf(StorageKeys.MiscIconArchive));
+        void NeedMisc(string key, string name)
+        {
+            Need(key);
+            if (!misc.Contains(name + ".png"))
+            {
+                missing.Add("MiscIcons.zip:" + name);
+            }
+        }
+
+        foreach (var type in catalogue.types)
+        {
+            NeedMisc(StorageKeys.TypeIcon(type.t), type.t!);
+            foreach (var category in type.c)
+            {
+                NeedMisc(StorageKeys.CategoryIcon(category.c), category.c!);
+                foreach (var key in category.f.SelectMany(f => f.k))
+                {
+                    NeedMisc(StorageKeys.FilterKeyIcon(key), key);
+                }
+
+                var archive = StorageKeys.CategoryIconArchive(type.t, category.c);
+                Need(archive);
+                var zipped = File.Exists(seeded.PathOf(archive)) ? Entries(seeded.PathOf(archive)) : [];
+                foreach (var model in category.m)
+                {
+                    Need(StorageKeys.Bundle(type.t, category.c, model.id));
+                    model.cAB.ForEach(common => Need(StorageKeys.Bundle(type.t, category.c, common.n)));
+                    var icons = model.uMI ? new[] { model.id + ".png" } : [model.id + ".png", model.id + "_desc.png"];
+                    foreach (var icon in icons)
+                    {
+                        Need(StorageKeys.ModelIcon(type.t, category.c, icon));
+                        if (!zipped.Contains(icon))
+                        {
+                            missing.Add($"{archive}:{icon}");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(missing);
+        Assert.True(File.Exists(seeded.PathOf(StorageKeys.CatalogueFile(SeededStorage.Version, "descWin"))));
+        Assert.True(File.Exists(seeded.PathOf(StorageKeys.CatalogueFile(SeededStorage.Version, "infoT"))));
+        Assert.Equal(11, catalogue.types.Count);
+    }
+
+    [Fact]
+    public void Bundles_are_stored_scrambled_under_lower_case_folders_and_load_as_model_data()
+    {
+        Cipher.Reset();
+        var path = seeded.PathOf("Models/Android/realistic/domestic/akita_1.u3d");
+        var stored = File.ReadAllBytes(path);
+        Assert.NotEqual((byte)'P', stored[0]);
+
+        var engine = HeadlessEngine.Create();
+        var bundles = engine.Services.Get<AssetBundles>();
+        bundles.Types.RegisterRecord<ARModelDataSO1>(ARModelDataSO1.RecordType);
+        Assert.NotNull(bundles.LoadFromFile(seeded.PathOf("Models/Android/realistic/domestic/akita_common.u3d"), EncryptionManager.ScrambleBundleBytes));
+        var asset = bundles.LoadFromFile(path, EncryptionManager.ScrambleBundleBytes)!.LoadAsset<ARModelDataSO1>("akita_1")!;
+        Assert.NotNull(asset.arModelPrefab);
+        Assert.Equal(["Idle", "Walk", "Run", "Eat"], asset.animationTypesList[0].animationStringList.Select(a => a.animationName));
+        Assert.Equal(
+            File.ReadAllBytes(seeded.PathOf("Models/Android/toon/domestic/toon_common.u3d")),
+            File.ReadAllBytes(seeded.PathOf("Models/Android/t. builder/builder/toon_common.u3d")));
+    }
+
+    [Fact]
+    public void Every_step_reports_its_progress_up_to_its_total()
+    {
+        var ends = seeded.Progress.GroupBy(p => p.Step).ToDictionary(g => g.Key, g => g.Max(p => p.Done) == g.First().Total);
+        Assert.Contains("Bundles", ends.Keys);
+        Assert.Contains("Model icons", ends.Keys);
+        Assert.All(ends.Values, Assert.True);
+        Assert.True(seeded.Report.CatalogueChanged);
+        Assert.Equal(0, seeded.Report.Kept);
+    }
+}
