@@ -1,4 +1,5 @@
 using Quorin.Desktop.Cloud;
+using Quorin.Desktop.Seeding;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Backends.Raylib;
 using Quorin.Platform.Cloud;
@@ -6,6 +7,7 @@ using Quorin.Platform.Hosting;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Net;
 using Quorin.Platform.Storage;
+using Quorin.Seed.Seeding;
 
 namespace Quorin.Desktop;
 
@@ -36,13 +38,15 @@ public static class DesktopApp
         {
             using var reachability = new EndpointReachability(backend.BaseUrl);
             using var http = new HttpClientTransport();
+            var settings = BuildSettings.LoadShipped();
+            var info = AppInfo.FromAssembly(typeof(DesktopApp).Assembly);
             var setup = new AppSetup
             {
                 Devices = devices,
                 DataFolder = dataFolder,
                 Log = log,
-                Settings = BuildSettings.LoadShipped(),
-                Info = AppInfo.FromAssembly(typeof(DesktopApp).Assembly),
+                Settings = settings,
+                Info = info,
                 Backend = backend.BaseUrl,
                 BackendApiKey = backend.ApiKey,
                 Network = reachability,
@@ -50,7 +54,7 @@ public static class DesktopApp
                 Analytics = new FileAnalytics(dataFolder),
                 ExtraScenes = DesktopScenes.For(options),
             };
-            return RunApp(options, setup, stop);
+            return RunApp(options, setup, backend.StorageFolder, stop);
         }
         finally
         {
@@ -58,21 +62,43 @@ public static class DesktopApp
         }
     }
 
-    private static int RunApp(DesktopOptions options, AppSetup setup, CancellationToken stop)
+    /// <summary>Runs the app; with a local cloud it first seeds the cloud's <paramref name="storage"/>, showing the progress.</summary>
+    private static int RunApp(DesktopOptions options, AppSetup setup, string? storage, CancellationToken stop)
     {
-        using var app = QuorinApp.Compose(setup);
         var sceneName = options.Scene ?? QuorinApp.MainSceneName;
+        ContentSeeding? seeding = null;
+        var first = 0;
+        var scenes = storage == null
+            ? setup.ExtraScenes
+            : [.. setup.ExtraScenes, new AppScene(ContentSeedingScene.Name, ContentSeedingScene.BuildIndex, s => ContentSeedingScene.Build(s, seeding!, first))];
+        using var app = QuorinApp.Compose(setup with { ExtraScenes = scenes });
         if (app.FindScene(sceneName) is not { } scene)
         {
             setup.Log.Error($"Unknown scene '{sceneName}'. Known scenes: {string.Join(", ", app.Scenes.Select(s => s.Name))}");
             return 2;
         }
 
+        first = scene.Index;
         app.Engine.Clock.TargetFrameRate = 60;
-        app.LoadScene(scene);
+        if (storage != null)
+        {
+            seeding = ContentSeeding.Start(new SeedRequest(storage, setup.Settings.encryption, setup.Log) { AppVersion = setup.Info.Version });
+            app.LoadScene(app.FindScene(ContentSeedingScene.Name)!);
+        }
+        else
+        {
+            app.LoadScene(scene);
+        }
+
         using var quitOnStop = stop.Register(app.Engine.Quit);
         var loop = new FrameLoop(app.Engine, setup.Devices.Window) { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath };
         var frames = loop.Run();
+        if (seeding is { Task.IsCompleted: false })
+        {
+            setup.Log.Info("Waiting for the content seed to finish");
+            seeding.Task.Wait();
+        }
+
         setup.Log.Info($"Closed after {frames} frames");
         return options.ScreenshotPath != null && !File.Exists(options.ScreenshotPath) ? 1 : 0;
     }

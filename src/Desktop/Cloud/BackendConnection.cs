@@ -22,6 +22,9 @@ public sealed class BackendConnection : IAsyncDisposable
     /// <summary>The key the local cloud expects; null for a remote backend, whose key comes from the settings.</summary>
     public string? ApiKey { get; }
 
+    /// <summary>The local cloud's content folder; null for a remote backend, whose content is its own.</summary>
+    public string? StorageFolder => localCloud?.Paths.Storage;
+
     public static async Task<BackendConnection> OpenAsync(Uri? remote, string dataFolder, Logger log)
     {
         if (remote != null)
