@@ -26,4 +26,19 @@ public static class PixelCheck
             Raylib_cs.Raylib.UnloadImage(image);
         }
     }
+
+    /// <summary>The brightness (0 to 255, the mean of red, green and blue) of one pixel, counted from the top left.</summary>
+    public static int Brightness(string pngPath, int x, int y)
+    {
+        var image = Raylib_cs.Raylib.LoadImage(pngPath);
+        try
+        {
+            var c = Raylib_cs.Raylib.GetImageColor(image, x, y);
+            return (c.R + c.G + c.B) / 3;
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+    }
 }

@@ -87,6 +87,58 @@ public sealed class MainSceneWindowTests(RenderThread render) : IDisposable
         Assert.DoesNotContain(world.Log.Entries, e => e.Level >= Quorin.Platform.Logging.LogLevel.Warning);
     }
 
+    /// <summary>Draws a few frames into a window and returns the screenshot's colour count and its middle pixel's brightness.</summary>
+    private (int Colours, int Middle) Shoot(string name)
+    {
+        var screenshot = ScreenshotPath(name);
+        var result = render.Run(() =>
+        {
+            using var host = RaylibWindowHost.Open("main scene test", 540, 960, out var failure) ?? throw new InvalidOperationException(failure);
+            new FrameLoop(world.Engine, host) { FrameLimit = 3, ScreenshotPath = screenshot }.Run();
+            return (PixelCheck.DistinctColours(screenshot), PixelCheck.Brightness(screenshot, 270, 400));
+        });
+        Forget(screenshot);
+        return result;
+    }
+
+    [WindowFact]
+    public void The_error_window_draws_again_after_its_button_closed_it()
+    {
+        LoadMainScene();
+        var errors = ErrorMessageManager.instance!;
+        errors.SetTitleAndMessage("No Internet", "No internet connection. Please check your connection and try again later.");
+        world.Frame();
+        world.Tap(RectTransform.Of(errors.errorMessageCanvas!.Find("ErrorWindow/Panel/Button")!));
+        var closed = Shoot("error-window-closed");
+
+        errors.SetTitleAndMessage("No Internet", "No internet connection. Please check your internet connection and try again later.");
+
+        var again = Shoot("error-window-second-time");
+        Assert.True(closed.Middle < 100 && again.Middle > 200, $"the middle of the window is {closed.Middle} closed and {again.Middle} shown again");
+    }
+
+    [WindowFact]
+    public void After_a_logout_the_sign_up_form_draws_empty()
+    {
+        LoadMainScene();
+        var registration = RegistrationManager.instance!;
+        var signUp = registration.regParent!.Find("SignUpWindow")!;
+        foreach (var row in signUp.GetComponentsInChildren<RegInputField>(includeInactive: true))
+        {
+            row.inputField!.Text = row.verificationType == RegInputField.VerificationType.emaildID ? "ada@example.org" : "Ada-Lovelace";
+        }
+
+        world.Engine.Run(async () =>
+        {
+            await registration.InitDataAfterLogout();
+            return true;
+        });
+        signUp.SetActive(true);
+
+        Assert.True(Shoot("sign-up-after-logout").Colours >= 6);
+        Assert.All(signUp.GetComponentsInChildren<RegInputField>(), row => Assert.Equal("", row.inputField!.Text));
+    }
+
     private static void Forget(string screenshot)
     {
         if (Environment.GetEnvironmentVariable("QUORIN_SCREENSHOTS") == null)
