@@ -86,31 +86,6 @@ public sealed class Engine
         }
     }
 
-    /// <summary>Steps <paramref name="frames"/> frames of <paramref name="deltaSeconds"/> each, as tests do.</summary>
-    public void StepFrames(int frames, float deltaSeconds = 1f / 60f)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Step(deltaSeconds);
-        }
-    }
-
-    /// <summary>Steps frames until the condition holds; false when it did not within <paramref name="maxFrames"/>.</summary>
-    public bool StepUntil(Func<bool> condition, int maxFrames = 600, float deltaSeconds = 1f / 60f)
-    {
-        for (var i = 0; i < maxFrames; i++)
-        {
-            if (condition())
-            {
-                return true;
-            }
-
-            Step(deltaSeconds);
-        }
-
-        return condition();
-    }
-
     /// <summary>Runs code as the main thread does during a frame, so that its awaits come back through the engine.</summary>
     public void RunOnMainThread(Action action)
     {

@@ -12,6 +12,15 @@ public static class FrameSteps
 {
     public static readonly TimeSpan DefaultCeiling = TimeSpan.FromSeconds(20);
 
+    /// <summary>Steps a fixed number of frames of <paramref name="deltaSeconds"/> each.</summary>
+    public static void StepFrames(this Engine engine, int frames, float deltaSeconds = 1f / 60f)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            engine.Step(deltaSeconds);
+        }
+    }
+
     /// <summary>Runs <paramref name="step"/> (one frame) until the condition holds; false when the ceiling passed first.</summary>
     public static bool TryUntil(Action step, Func<bool> condition, TimeSpan? ceiling = null)
     {

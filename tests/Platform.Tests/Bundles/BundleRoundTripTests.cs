@@ -54,14 +54,14 @@ public sealed class BundleRoundTripTests
         Task<AssetBundle?> task = null!;
         engine.RunOnMainThread(() => task = bundles.LoadFromMemoryAsync(stored["fox_0"], Scramble));
         // The archive is read on the thread pool; frames go on meanwhile.
-        Assert.True(engine.StepUntil(() => task.Wait(5) || task.IsCompleted, maxFrames: 2000));
+        FrameSteps.Until(engine, () => task.IsCompleted, "the bundle did not load");
         var main = await task;
         Assert.NotNull(main);
         Assert.Equal(["fox_common", "fox_0"], bundles.Loaded.Select(b => b.Name));
 
         Task<StandInModelRecord?> recordTask = null!;
         engine.RunOnMainThread(() => recordTask = main.LoadAssetAsync<StandInModelRecord>("fox_0"));
-        Assert.True(engine.StepUntil(() => recordTask.IsCompleted));
+        FrameSteps.Until(engine, () => recordTask.IsCompleted, "the record did not load");
         var record = await recordTask;
         Assert.NotNull(record?.arModelPrefab);
         Assert.Equal(0.3f, record.selectionAudioClip!.Length, 2);

@@ -28,7 +28,7 @@ public sealed class RoutineTests
 
         var startFrame = world.Engine.Clock.FrameCount;
         owner.StartRoutine(Body());
-        world.Engine.StepUntil(() => resumedAt >= 0, 100, delta);
+        FrameSteps.TryUntil(() => world.Engine.Step(delta), () => resumedAt >= 0);
         return resumedAt - startFrame;
     }
 
