@@ -1,4 +1,5 @@
 using Quorin.Desktop;
+using Quorin.Desktop.Scenes;
 using Quorin.Desktop.Verbs;
 
 if (args is [ScrambleFolderVerb.Name, .. var folders])
@@ -19,4 +20,7 @@ if (options == null)
     return 2;
 }
 
-return DesktopApp.Run(options);
+var exitCode = DesktopApp.Run(options);
+
+// The viewer shows why it cannot show a file; the run still fails, so that scripts notice.
+return exitCode == 0 && ModelViewerScene.Refuses(options) ? 1 : exitCode;

@@ -31,7 +31,8 @@ internal static class SkinPalettes
         var skinName = model.Skins[skinIndex].Name.ToLowerInvariant();
         foreach (var (word, colour) in Words)
         {
-            if (skinName.Contains(word, StringComparison.Ordinal))
+            // "Red" on a "Red Fox" names its natural colour, which the species' palette already has.
+            if (skinName.Contains(word, StringComparison.Ordinal) && !model.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
             {
                 return palette with { Coat = colour, Belly = Mix(colour, Rgb(245, 240, 230), 0.5f) };
             }
