@@ -57,7 +57,7 @@ internal static class AquaticPlans
                 Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * -0.5f));
         }
 
-        var eyes = new Vector3(0, y + height * 0.15f, length * (family == Family.Fish ? 0.32f : 0.36f));
+        var eyes = new Vector3(0, y + height * 0.15f, length * (family == Family.Fish ? 0.32f : 0.3f));
         plan.Eyes(body, eyes, MathF.Min(width, height) * 0.9f, 0.17f, 3.5f, 0.4f);
         return plan;
     }

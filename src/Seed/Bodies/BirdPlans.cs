@@ -13,9 +13,9 @@ internal static class BirdPlans
         var (leg, bodyRadius, bodyLength, tilt, neck, head) = family switch
         {
             Family.Wader => (0.62f, 0.13f, 0.2f, 10f, 0.32f, 0.065f),
-            Family.Penguin => (0.08f, 0.17f, 0.2f, 85f, 0.04f, 0.1f),
+            Family.Penguin => (0.16f, 0.17f, 0.2f, 85f, 0.04f, 0.1f),
             Family.Owl => (0.12f, 0.2f, 0.19f, 70f, 0.02f, 0.16f),
-            Family.Parrot => (0.16f, 0.12f, 0.18f, 55f, 0.06f, 0.09f),
+            Family.Parrot => (0.26f, 0.12f, 0.18f, 45f, 0.06f, 0.09f),
             Family.Raptor => (0.18f, 0.15f, 0.22f, 50f, 0.08f, 0.1f),
             Family.Duck => (0.12f, 0.15f, 0.26f, 10f, 0.12f, 0.085f),
             Family.Fowl => (0.2f, 0.17f, 0.2f, 25f, 0.1f, 0.085f),

@@ -86,12 +86,12 @@ internal static class InsectPlans
             if (family == Family.Butterfly)
             {
                 // Two wings a side held up in a V, bright with a light rim.
-                foreach (var (lift, back, size) in new[] { (0.32f, 0.06f, 0.26f), (0.2f, -0.14f, 0.17f) })
+                foreach (var (lift, back, size) in new[] { (0.1f, 0.05f, 0.24f), (0.05f, -0.16f, 0.16f) })
                 {
-                    var centre = root + new Vector3(side * size * 0.7f, lift, back);
-                    var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * -0.9f);
-                    plan.Ellipsoid(wing, centre, new Vector3(size, size * 0.85f, 0.02f), Paint.Accent, 0.04f, tilt * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 1.5708f));
-                    plan.Ball(wing, centre + Vector3.Transform(new Vector3(size * 0.45f, 0, 0), tilt), size * 0.28f, Paint.Light, 0.01f);
+                    var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * 0.5f);
+                    var centre = root + new Vector3(0, lift, back) + Vector3.Transform(new Vector3(side * size * 0.85f, 0, 0), tilt);
+                    plan.Ellipsoid(wing, centre, new Vector3(size, 0.02f, size * 0.75f), Paint.Accent, 0.04f, tilt);
+                    plan.Ellipsoid(wing, centre + Vector3.Transform(new Vector3(side * size * 0.4f, 0, 0), tilt), new Vector3(size * 0.3f, 0.025f, size * 0.3f), Paint.Light, 0.01f, tilt);
                 }
 
                 continue;

@@ -147,8 +147,8 @@ internal static class QuadrupedPlans
                 break;
             case TailStyle.Tufted:
             {
-                var tail = plan.Chain("Tail", body, [root, root + new Vector3(0, -l * 0.5f, -l * 0.25f), root + new Vector3(0, -l * 0.85f, -l * 0.35f)], [0.03f, 0.025f, 0.022f], BoneRole.Tail);
-                plan.Ellipsoid(tail[^1], root + new Vector3(0, -l * 0.9f, -l * 0.36f), new Vector3(0.045f, 0.08f, 0.045f), Paint.Dark, 0.03f);
+                var tail = plan.Chain("Tail", body, [root, root + new Vector3(0, -l * 0.35f, -l * 0.35f), root + new Vector3(0, -l * 0.6f, -l * 0.55f)], [0.03f, 0.025f, 0.022f], BoneRole.Tail);
+                plan.Ellipsoid(tail[^1], root + new Vector3(0, -l * 0.65f, -l * 0.57f), new Vector3(0.045f, 0.07f, 0.045f), Paint.Dark, 0.03f);
                 break;
             }
 

@@ -21,8 +21,12 @@ public static class BodyMesher
 
     public static BodyMesh Build(BodyPlan plan, Palette pattern)
     {
-        var field = DistanceField.Sample(plan.Shapes, CellsAcross);
+        // Nothing thinner than a grid cell, so that the grid never breaks a thin part off.
+        var cell = DistanceField.CellSize(plan.Shapes, CellsAcross);
+        var shapes = plan.Shapes.Select(s => s.Thickened(cell * 1.1f)).ToArray();
+        var field = DistanceField.Sample(shapes, CellsAcross);
         var (positions, indices) = IsoSurface.Extract(field);
+        indices = Cavities.Remove(positions, indices);
         var fine = new SurfaceMesh(positions, [], indices);
         var fineNormals = fine.Normals();
         var flagStripes = pattern.FlagColours?.Count ?? 0;
@@ -34,13 +38,13 @@ public static class BodyMesher
         });
         foreach (var (p, n) in positions.Zip(fineNormals))
         {
-            fine.Colours.Add(painter.Colour(Nearest(plan.Shapes, p), p, n));
+            fine.Colours.Add(painter.Colour(Nearest(shapes, p), p, n));
         }
 
         var reduced = Decimator.Reduce(fine, TriangleBudget);
         var normals = reduced.Normals();
-        var (joints, weights) = SkinWeights.Compute(reduced.Positions, plan.Shapes, plan.Bones.Count);
-        var surfaceOf = reduced.Positions.Select(p => Nearest(plan.Shapes, p)).ToArray();
+        var (joints, weights) = SkinWeights.Compute(reduced.Positions, shapes, plan.Bones.Count);
+        var surfaceOf = reduced.Positions.Select(p => Nearest(shapes, p)).ToArray();
         return new BodyMesh(plan, [.. reduced.Positions], normals, [.. reduced.Indices], joints, weights, surfaceOf);
     }
 

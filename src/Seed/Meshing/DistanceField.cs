@@ -39,16 +39,9 @@ internal sealed class DistanceField
     /// <summary>Samples the shapes with <paramref name="cellsAcross"/> cells along the longest side of their bounds.</summary>
     public static DistanceField Sample(IReadOnlyList<Shape> shapes, int cellsAcross)
     {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var shape in shapes)
-        {
-            min = Vector3.Min(min, shape.Min);
-            max = Vector3.Max(max, shape.Max);
-        }
-
+        var cell = CellSize(shapes, cellsAcross);
+        var (min, max) = Extent(shapes);
         var size = max - min;
-        var cell = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / cellsAcross;
         var origin = min - new Vector3(3 * cell);
         var nx = (int)MathF.Ceiling(size.X / cell) + 7;
         var ny = (int)MathF.Ceiling(size.Y / cell) + 7;
@@ -83,6 +76,26 @@ internal sealed class DistanceField
         }
 
         return new DistanceField(origin, cell, nx, ny, nz, values);
+    }
+
+    public static float CellSize(IReadOnlyList<Shape> shapes, int cellsAcross)
+    {
+        var (min, max) = Extent(shapes);
+        var size = max - min;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / cellsAcross;
+    }
+
+    private static (Vector3 Min, Vector3 Max) Extent(IReadOnlyList<Shape> shapes)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var shape in shapes)
+        {
+            min = Vector3.Min(min, shape.Min);
+            max = Vector3.Max(max, shape.Max);
+        }
+
+        return (min, max);
     }
 
     /// <summary>The polynomial smooth minimum: the two surfaces melt together within <paramref name="k"/> of each other.</summary>

@@ -73,6 +73,11 @@ public sealed class Shape
     public static Shape Torus(int bone, Vector3 centre, float ringRadius, float tubeRadius, Paint paint, float blend, Quaternion? rotation = null) =>
         new(ShapeKind.Torus, centre, centre, tubeRadius, 0, new Vector3(ringRadius, 0, 0), rotation ?? Quaternion.Identity, blend, bone, paint);
 
+    /// <summary>The same shape with no part thinner than <paramref name="radius"/>.</summary>
+    public Shape Thickened(float radius) => new(
+        Kind, A, B, MathF.Max(RadiusA, Kind == ShapeKind.RoundBox ? 0 : radius), MathF.Max(RadiusB, Kind == ShapeKind.RoundCone ? radius : 0),
+        Kind is ShapeKind.Ellipsoid or ShapeKind.RoundBox ? Vector3.Max(Size, new Vector3(radius)) : Size, Rotation, Blend, Bone, Paint);
+
     public float Distance(Vector3 p) => Kind switch
     {
         ShapeKind.RoundCone => RoundConeDistance(p),
