@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quorin.Desktop;
+using Quorin.Desktop.Scenes;
 using Quorin.Desktop.Verbs;
 
 if (args is [ScrambleFolderVerb.Name, .. var folders])
@@ -51,4 +52,7 @@ void RequestStop(PosixSignalContext context)
 
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
-return DesktopApp.Run(options, stop.Token);
+var exitCode = DesktopApp.Run(options, stop.Token);
+
+// The viewer shows why it cannot show a file; the run still fails, so that scripts notice.
+return exitCode == 0 && ModelViewerScene.Refuses(options) ? 1 : exitCode;

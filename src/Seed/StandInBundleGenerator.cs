@@ -4,6 +4,7 @@ using Quorin.Platform.Animation;
 using Quorin.Platform.Audio;
 using Quorin.Platform.Bundles;
 using Quorin.Platform.Rendering;
+using Quorin.Seed.Glb;
 
 namespace Quorin.Seed;
 
@@ -21,17 +22,13 @@ public static class StandInBundleGenerator
     public const string ControllerAsset = "controller";
     public const string SelectionSoundAsset = "selection";
 
-    private static readonly Vector4[] Palette =
-    [
-        new(0.85f, 0.55f, 0.25f, 1), new(0.35f, 0.6f, 0.85f, 1), new(0.45f, 0.75f, 0.35f, 1),
-        new(0.85f, 0.3f, 0.35f, 1), new(0.7f, 0.5f, 0.85f, 1), new(0.9f, 0.8f, 0.3f, 1),
-    ];
-
+    /// <summary>Bundles of the given models in their order; models are built in parallel, each one's bytes on one thread.</summary>
     public static IReadOnlyList<GeneratedBundle> Generate(IEnumerable<StandInModel> models)
     {
+        var built = models.AsParallel().AsOrdered().Select(static model => (Model: model, Skins: SkinBundles(model))).ToList();
         var bundles = new List<GeneratedBundle>();
         var commons = new HashSet<string>();
-        foreach (var model in models)
+        foreach (var (model, skins) in built)
         {
             var common = model.CommonBundles.FirstOrDefault();
             if (common != null && commons.Add(common))
@@ -41,13 +38,17 @@ public static class StandInBundleGenerator
                 bundles.Add(new GeneratedBundle(common, writer.ToBytes()));
             }
 
-            for (var s = 0; s < model.Skins.Count; s++)
-            {
-                bundles.Add(new GeneratedBundle(model.Skins[s].Id, SkinBundle(model, s, common)));
-            }
+            bundles.AddRange(skins);
         }
 
         return bundles;
+    }
+
+    private static GeneratedBundle[] SkinBundles(StandInModel model)
+    {
+        var standIn = StandInBuilder.Build(model);
+        var common = model.CommonBundles.FirstOrDefault();
+        return model.Skins.Select((skin, s) => new GeneratedBundle(skin.Id, SkinBundle(standIn, s, common))).ToArray();
     }
 
     /// <summary>Writes every bundle as name + ".u3d" into a folder, after <paramref name="transform"/> (scrambling) when given.</summary>
@@ -130,11 +131,10 @@ public static class StandInBundleGenerator
         writer.AddFile(SelectionSoundAsset, AssetKind.Audio, Tone(440f + Math.Abs(StableHash(model.Category)) % 400, 0.3f), "wav");
     }
 
-    private static byte[] SkinBundle(StandInModel model, int skinIndex, string? common)
+    private static byte[] SkinBundle(StandIn standIn, int skinIndex, string? common)
     {
-        var skin = model.Skins[skinIndex];
-        var writer = new BundleWriter(skin.Id);
-        var sharedBundle = common;
+        var model = standIn.Model;
+        var writer = new BundleWriter(model.Skins[skinIndex].Id);
         if (common == null)
         {
             AddShared(writer, model);
@@ -144,19 +144,10 @@ public static class StandInBundleGenerator
             writer.AddDependency(common);
         }
 
-        var main = Palette[(Math.Abs(StableHash(model.Name)) + skinIndex) % Palette.Length];
-        var accent = Palette[(Math.Abs(StableHash(model.Category)) + skinIndex + 3) % Palette.Length];
-        var kind = BodyKinds.For(model);
-        var plan = BodyPlan.For(kind, main, accent);
-        writer.AddFile("model", AssetKind.Model, StandInGlb.Build(plan, model.Animations), "glb");
-        var material = new Material { Name = "body" };
-        writer.AddJson("body", AssetKind.Material, MaterialCodec.Write(material));
-        var plate = new Material { Name = "plate", Color = new Color(0.95f, 0.95f, 0.9f) };
-        writer.AddJson("plate", AssetKind.Material, MaterialCodec.Write(plate));
-        writer.AddFile("label", AssetKind.Texture, ImageEncoding.EncodeToPng(NamePlate.Render(model.Name)), "png");
-        writer.AddJson("label-material", AssetKind.Material, MaterialCodec.Write(new Material(Shaders.Unlit), new Dictionary<string, string> { [Material.MainTextureProperty] = "label" }));
-        writer.AddObject("template", Template(model, sharedBundle));
-        writer.AddRecord(skin.Id, RecordType, Record(model, sharedBundle));
+        writer.AddFile("model", AssetKind.Model, StandInGlb.Build(standIn.Mesh, standIn.Colours(skinIndex), model.Animations), "glb");
+        writer.AddJson("body", AssetKind.Material, MaterialCodec.Write(new Material { Name = "body" }));
+        writer.AddObject("template", Template(model, common));
+        writer.AddRecord(model.Skins[skinIndex].Id, RecordType, Record(model, common));
         return writer.ToBytes();
     }
 
@@ -177,22 +168,8 @@ public static class StandInBundleGenerator
                 Layer = ModelLayer,
                 Components = [("ModelRenderer", new() { ["Model"] = BundleRef.ToAsset("model"), ["Materials"] = new[] { BundleRef.ToAsset("body") } })],
             },
-            new BundleObject
-            {
-                Name = "NamePlate",
-                Layer = ModelLayer,
-                Position = new Vector3(0, 0.2f, 0.85f),
-                Euler = new Vector3(-20, 180, 0),
-                Scale = new Vector3(0.72f, 0.18f, 1),
-                Components = [NamePlateLook()],
-                // A quad shows its picture mirrored from behind, so the plate has a back that reads the right way from there.
-                Children = [new BundleObject { Name = "Back", Layer = ModelLayer, Position = new Vector3(0, 0, 0.004f), Euler = new Vector3(0, 180, 0), Components = [NamePlateLook()] }],
-            },
         ],
     };
-
-    private static (string Type, Dictionary<string, object?> Fields) NamePlateLook() =>
-        ("ShapeRenderer", new() { ["Shape"] = PrimitiveShape.Quad, ["Material"] = BundleRef.ToAsset("label-material"), ["CastShadows"] = false });
 
     private static Dictionary<string, object?> Record(StandInModel model, string? shared) => new()
     {

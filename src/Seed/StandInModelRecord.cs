@@ -18,5 +18,19 @@ public sealed class StandInModelRecord
     public List<AudioClip> audioClips = [];
     public JsonElement animationTypesList;
 
+    /// <summary>Names of the clips of the record's first animation type, in the order of their triggers.</summary>
+    public IReadOnlyList<string> ClipNames()
+    {
+        if (animationTypesList.ValueKind != JsonValueKind.Array || animationTypesList.GetArrayLength() == 0 ||
+            !animationTypesList[0].TryGetProperty("animationStringList", out var clips) || clips.ValueKind != JsonValueKind.Array)
+        {
+            return [];
+        }
+
+        return clips.EnumerateArray()
+            .Select(static c => c.TryGetProperty("animationName", out var name) && name.ValueKind == JsonValueKind.String ? name.GetString() ?? "" : "")
+            .ToList();
+    }
+
     public static void Register(BundleTypes types) => types.RegisterRecord<StandInModelRecord>(StandInBundleGenerator.RecordType);
 }

@@ -24,7 +24,7 @@ public sealed class ModelViewerInputTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void A_number_key_plays_its_clip_and_a_drag_turns_the_camera_through_the_input_system()
+    public void A_number_key_plays_its_clip_a_drag_turns_the_camera_and_the_wheel_zooms_through_the_input_system()
     {
         var orbit = world.Scene.AllObjects().Select(o => o.GetComponent<OrbitCamera>()).Single(o => o != null)!;
         var renderer = world.Scene.AllObjects().Select(o => o.GetComponent<ModelRenderer>()).Single(r => r != null)!;
@@ -46,5 +46,9 @@ public sealed class ModelViewerInputTests : IDisposable
         input.ReleaseKey(Key.Right);
 
         Assert.Equal(100 * 0.4f + 2f + 3 * 12f / 60f, orbit.Yaw - before, 1e-3f);
+
+        input.Scroll(2);
+        world.Frame();
+        Assert.Equal(0.81f, orbit.Nearness, 1e-3f);
     }
 }

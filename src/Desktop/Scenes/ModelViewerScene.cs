@@ -9,18 +9,26 @@ using Quorin.Seed;
 
 namespace Quorin.Desktop.Scenes;
 
-/// <summary>Shows the template of one bundle file on a lit floor with an orbiting camera; the bundles it refers to are read from the same folder.</summary>
+/// <summary>
+/// Shows the model of one bundle file on a lit floor with an orbiting camera that frames it, its name and clip keys
+/// on screen; the bundles it refers to are read from the same folder. A file it cannot show is said so on screen.
+/// </summary>
 public static class ModelViewerScene
 {
     public const string Name = "model-viewer";
+
+    /// <summary>Degrees the camera looks down at the model.</summary>
+    private const float Elevation = 18f;
 
     public static void Build(Scene scene, string bundlePath, ViewerKeys keys)
     {
         var engine = scene.Engine;
         var camera = scene.CreateObject("Viewer Camera");
-        camera.AddComponent<Camera>().BackgroundColor = new Color(0.55f, 0.68f, 0.8f);
+        var lens = camera.AddComponent<Camera>();
+        lens.BackgroundColor = new Color(0.55f, 0.68f, 0.8f);
         var orbit = camera.AddComponent<OrbitCamera>();
         orbit.Turn = keys.Turn;
+        orbit.Zoom = keys.Zoom;
 
         var sun = scene.CreateObject("Sun");
         sun.Transform.EulerAngles = new Vector3(55, -35, 0);
@@ -34,18 +42,19 @@ public static class ModelViewerScene
         floorLook.CastShadows = false;
         floor.AddComponent<PlaneCollider>();
 
+        var overlay = scene.CreateObject("Overlay").AddComponent<ModelViewerOverlay>();
         var bundles = engine.Services.Get<AssetBundles>();
         StandInModelRecord.Register(bundles.Types);
-        var bundle = Load(bundles, bundlePath, 0);
-        var template = bundle?.LoadAllAssets<SceneObject>().FirstOrDefault();
-        if (template == null)
+        var opened = ViewerModel.Open(bundles, bundlePath);
+        if (opened.Template == null)
         {
-            engine.Log.Error($"No model to show in {bundlePath}");
+            overlay.Problem = opened.Problem;
+            engine.Log.Error($"Model viewer: {opened.Problem}");
             return;
         }
 
         // The scene is still being built, so the copy goes under an object of this scene rather than the active one.
-        var model = engine.Instantiate(template, scene.CreateObject("Stage"), keepWorldPose: false);
+        var model = engine.Instantiate(opened.Template, scene.CreateObject("Stage"), keepWorldPose: false);
         var animator = model.GetComponent<Animator>();
         var cycler = scene.CreateObject("Clips").AddComponent<ClipCycler>();
         cycler.Animator = animator;
@@ -56,55 +65,39 @@ public static class ModelViewerScene
             animator.ApplyRootMotion = false;
         }
 
-        var bounds = model.GetComponent<MeshBoundsCollider>()?.WorldBounds;
-        if (bounds is { } box)
+        overlay.Title = opened.Template.Name;
+        overlay.Clips = opened.Clips.Take(9).ToList();
+        if (model.GetComponent<MeshBoundsCollider>()?.WorldBounds is { } box)
         {
-            orbit.Target = box.Center;
-            orbit.Distance = MathF.Max(box.Size.Length() * 1.6f, 1.5f);
-            orbit.Height = box.Size.Y * 0.6f + 0.4f;
+            Frame(orbit, lens, box, lens.Aspect);
         }
 
-        engine.Log.Info($"Viewing '{model.Name}' from {bundle!.Name}: keys 1-{cycler.ClipCount} play its clips");
+        engine.Log.Info($"Viewing '{opened.Template.Name}' from {Path.GetFileName(bundlePath)}: keys 1-{cycler.ClipCount} play its clips");
     }
 
-    private static AssetBundle? Load(AssetBundles bundles, string path, int depth)
+    /// <summary>Whether the options start the viewer on a file it cannot show.</summary>
+    public static bool Refuses(DesktopOptions options)
     {
-        if (!File.Exists(path) || depth > 4)
+        if (options.Scene != Name)
         {
-            bundles.Engine?.Log.Error($"No bundle file {path}");
-            return null;
+            return false;
         }
 
-        var bytes = File.ReadAllBytes(path);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        foreach (var dependency in DependenciesOf(bytes))
-        {
-            if (bundles.Find(dependency) == null && EntryNames.IsSafe(dependency) && !dependency.Contains('/'))
-            {
-                Load(bundles, Path.Combine(folder, dependency + ".u3d"), depth + 1);
-            }
-        }
-
-        return bundles.LoadFromMemory(bytes);
+        var bundles = new AssetBundles(BundleTypes.WithPlatformComponents(), new Quorin.Platform.Logging.Logger());
+        StandInModelRecord.Register(bundles.Types);
+        return ViewerModel.Open(bundles, options.SceneArgument ?? "").Template == null;
     }
 
-    private static IEnumerable<string> DependenciesOf(byte[] bytes)
+    /// <summary>Puts the camera where the model's bounding sphere fills the narrower side of the view.</summary>
+    public static void Frame(OrbitCamera orbit, Camera lens, Bounds box, float aspect)
     {
-        try
-        {
-            using var zip = new System.IO.Compression.ZipArchive(new MemoryStream(bytes), System.IO.Compression.ZipArchiveMode.Read);
-            using var manifest = zip.GetEntry(BundleManifest.FileName)?.Open();
-            if (manifest == null)
-            {
-                return [];
-            }
-
-            using var json = System.Text.Json.JsonDocument.Parse(manifest);
-            return json.RootElement.TryGetProperty("dependencies", out var deps) ? deps.EnumerateArray().Select(d => d.GetString() ?? "").ToArray() : [];
-        }
-        catch (InvalidDataException)
-        {
-            return [];
-        }
+        var radius = MathF.Max(box.Size.Length() / 2, 0.1f);
+        var vertical = lens.FieldOfView * MathF.PI / 360f;
+        var horizontal = MathF.Atan(MathF.Tan(vertical) * aspect);
+        var distance = radius / MathF.Sin(MathF.Min(vertical, horizontal)) * 0.95f;
+        var elevation = Elevation * MathF.PI / 180f;
+        orbit.Target = box.Center;
+        orbit.Distance = distance * MathF.Cos(elevation);
+        orbit.Height = distance * MathF.Sin(elevation);
     }
 }

@@ -8,15 +8,26 @@ public static class StandInVerb
 {
     public const string Name = "stand-in-bundles";
 
+    // One model of each body kind and of a few families within them.
     private static readonly StandInModel[] Samples =
     [
         new("Red Fox", "Wild Animals", "Realistic", [new("fox_0", "Red"), new("fox_1", "Arctic")], ["Idle", "Walk", "Run", "Eat", "Jump"], ["fox_common"]),
+        new("Dog", "Pets", "Realistic", [new("dog_0", "Brown")], ["Idle", "Walk", "Bark", "Sit"], []),
+        new("Elephant", "Wild Animals", "Realistic", [new("elephant_0", "Grey")], ["Idle", "Walk", "Trumpet"], []),
         new("Parrot", "Birds", "Realistic", [new("parrot_0", "Green")], ["Idle", "Fly", "Walk"], []),
+        new("Penguin", "Birds", "Realistic", [new("penguin_0", "Emperor")], ["Idle", "Walk", "Swim"], []),
         new("T Rex", "Dinosaurs", "Realistic", [new("trex_0", "Green")], ["Idle", "Walk", "Roar"], []),
-        new("Robot", "Characters", "Stylised", [new("robot_0", "Blue")], ["Idle", "Walk", "Jump"], []),
+        new("Triceratops", "Dinosaurs", "Realistic", [new("triceratops_0", "Brown")], ["Idle", "Walk", "Eat"], []),
+        new("Shark", "Ocean", "Realistic", [new("shark_0", "Grey")], ["Idle", "Swim", "Attack"], []),
+        new("Crocodile", "Reptiles", "Realistic", [new("croc_0", "Green")], ["Idle", "Walk", "Bite"], []),
+        new("Python", "Reptiles", "Realistic", [new("python_0", "Green")], ["Idle", "Slither"], []),
+        new("Honey Bee", "Insects", "Realistic", [new("bee_0", "Yellow")], ["Idle", "Fly"], []),
+        new("Spider", "Insects", "Realistic", [new("spider_0", "Black")], ["Idle", "Walk"], []),
+        new("Robot", "Characters", "Stylised", [new("robot_0", "Blue")], ["Idle", "Walk", "Jump", "Wave"], []),
+        new("Burger", "Food", "Stylised", [new("burger_0", "Classic")], ["Idle", "Spin"], []),
         new("Saturn", "Planets", "Science", [new("saturn_0", "Gold")], ["Idle", "Spin"], []),
         new("Rose", "Flowers", "Nature", [new("rose_0", "Red")], ["Idle"], []),
-        new("Flag", "Flags", "Flags", [new("flag_0", "Blue")], ["Idle"], []),
+        new("Flag of Japan", "Flags", "Flags", [new("flag_0", "Japan")], ["Idle"], []),
     ];
 
     public static int Run(IReadOnlyList<string> args)

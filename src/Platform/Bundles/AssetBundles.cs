@@ -70,6 +70,21 @@ public sealed class AssetBundles
         return LoadFromMemory(File.ReadAllBytes(path), transform);
     }
 
+    /// <summary>The manifest of a bundle without loading it, to learn which bundles must be loaded first; null and a log line when refused.</summary>
+    public BundleManifest? ReadManifest(byte[] bytes)
+    {
+        try
+        {
+            return BundleReader.ReadManifestOnly(bytes);
+        }
+        catch (Exception e) when (e is BundleFormatException or InvalidDataException or JsonException or KeyNotFoundException
+                                      or InvalidOperationException or FormatException or ArgumentException or IOException)
+        {
+            log.Error($"Bundle refused ({bytes.Length} bytes): {e.Message}");
+            return null;
+        }
+    }
+
     public void UnloadAll(bool unloadAllLoadedObjects)
     {
         foreach (var bundle in loaded.ToArray())

@@ -47,6 +47,12 @@ internal sealed class BundleReader
         return new AssetBundle(reader.manifest, reader.assets, owner);
     }
 
+    public static BundleManifest ReadManifestOnly(byte[] bytes)
+    {
+        var files = Unpack(bytes);
+        return files.TryGetValue(BundleManifest.FileName, out var manifestBytes) ? ReadManifest(manifestBytes, files) : throw new BundleFormatException("No manifest.");
+    }
+
     private static Dictionary<string, byte[]> Unpack(byte[] bytes)
     {
         using var zip = new ZipArchive(new MemoryStream(bytes, writable: false), ZipArchiveMode.Read);

@@ -17,6 +17,10 @@ public sealed class MaterialInstanceTests
         var fox = new StandInModel("Red Fox", "Wild Animals", "Realistic", [new StandInSkin("fox_0", "Red")], ["Idle"], ["fox_common"]);
         var bundles = StandInBundleGenerator.Generate([fox]).Select(b => engine.Services.Get<AssetBundles>().LoadFromMemory(b.Bytes)).ToArray();
         template = bundles[^1]!.LoadAsset<StandInModelRecord>("fox_0")!.arModelPrefab!;
+        // A shape beside the model, as a placed model's marker or label would be.
+        var plate = template.CreateChild("Plate").AddComponent<ShapeRenderer>();
+        plate.Shape = PrimitiveShape.Quad;
+        plate.Material = new Material(Shaders.Unlit) { MainTexture = new Texture2D(2, 2) };
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Quorin.Seed;
+namespace Quorin.Seed.Bodies;
 
 /// <summary>The body plan a stand-in model is built on.</summary>
 public enum BodyKind
@@ -6,7 +6,7 @@ public enum BodyKind
     FourLegged,
     Bird,
     Fish,
-    Snake,
+    Reptile,
     Insect,
     Dinosaur,
     Biped,

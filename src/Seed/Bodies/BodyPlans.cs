@@ -1,0 +1,20 @@
+namespace Quorin.Seed.Bodies;
+
+/// <summary>Builds the body plan of a species by its kind and family.</summary>
+public static class BodyPlans
+{
+    public static BodyPlan For(Species species) => species.Kind switch
+    {
+        BodyKind.Bird => BirdPlans.Build(species.Family),
+        BodyKind.Fish => AquaticPlans.Build(species.Family),
+        BodyKind.Reptile => ReptilePlans.Build(species.Family),
+        BodyKind.Insect => InsectPlans.Build(species.Family),
+        BodyKind.Dinosaur => DinosaurPlans.Build(species.Family),
+        BodyKind.Biped => BipedPlans.Build(species.Family),
+        BodyKind.Food => FoodPlans.Build(species.Family),
+        BodyKind.Planet => PlanetPlans.Build(species.Family),
+        BodyKind.Flower => FlowerPlans.Build(species.Family),
+        BodyKind.Flag => FlagPlans.Build(),
+        _ => QuadrupedPlans.Build(species.Family),
+    };
+}

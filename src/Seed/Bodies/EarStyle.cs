@@ -1,0 +1,11 @@
+namespace Quorin.Seed.Bodies;
+
+public enum EarStyle
+{
+    None,
+    Pointed,
+    Round,
+    Floppy,
+    Long,
+    Wide,
+}

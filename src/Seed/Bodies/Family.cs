@@ -1,0 +1,18 @@
+namespace Quorin.Seed.Bodies;
+
+/// <summary>The animal family (or kind of thing) whose shape a stand-in takes within its body kind.</summary>
+public enum Family
+{
+    Canine, Fox, Wolf, Feline, Lion, Horse, Donkey, Unicorn, Cattle, Deer, Moose, Sheep, Goat, Pig, Bear, Panda,
+    Rodent, Rabbit, Squirrel, Elephant, Giraffe, Camel, Rhino, Hippo, Primate, Gorilla, Kangaroo,
+    Theropod, Sauropod, Ceratopsian, Stegosaur, WingedReptile, Dragon,
+    Songbird, Parrot, Raptor, Owl, Wader, Penguin, Duck, Fowl, Bat,
+    Fish, Shark, Ray, Whale, Dolphin, Octopus,
+    Lizard, Turtle, Crocodile, Snake, Frog,
+    Insect, Bee, Butterfly, Ladybug, Spider,
+    Human, Robot, Monster,
+    Fruit, Banana, Strawberry, Carrot, Burger, Pizza, Donut, IceCream, Cake, Watermelon, Cherry, Egg, Bread,
+    Planet, RingedPlanet, Sun, Moon, Earth,
+    Flower, Sunflower, Tulip, Tree, Conifer, Cactus,
+    Flag,
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Quorin.Seed.Shapes;
+using static Quorin.Seed.Shapes.Palette;
+
+namespace Quorin.Seed.Bodies;
+
+/// <summary>
+/// The palette of one skin: the species' natural colours, with the coat taken from a colour the skin's name says
+/// ("Arctic", "Golden", "Black" ...), or for later skins without one a lighter or darker coat.
+/// </summary>
+internal static class SkinPalettes
+{
+    private static readonly (string Word, Vector4 Colour)[] Words =
+    [
+        ("arctic", Rgb(242, 242, 240)), ("snow", Rgb(242, 242, 240)), ("white", Rgb(240, 240, 236)), ("albino", Rgb(245, 240, 238)),
+        ("black", Rgb(40, 38, 40)), ("dark", Rgb(60, 55, 55)), ("grey", Rgb(140, 140, 145)), ("gray", Rgb(140, 140, 145)), ("silver", Rgb(190, 195, 200)),
+        ("brown", Rgb(125, 80, 45)), ("chocolate", Rgb(95, 60, 35)), ("golden", Rgb(225, 175, 60)), ("gold", Rgb(225, 175, 60)), ("sand", Rgb(215, 190, 140)),
+        ("red", Rgb(200, 45, 40)), ("orange", Rgb(235, 130, 35)), ("yellow", Rgb(240, 205, 50)), ("green", Rgb(70, 160, 70)), ("blue", Rgb(60, 110, 200)),
+        ("purple", Rgb(130, 70, 170)), ("violet", Rgb(140, 90, 190)), ("pink", Rgb(240, 150, 180)), ("cream", Rgb(240, 225, 195)), ("tan", Rgb(200, 160, 110)),
+    ];
+
+    public static Palette For(Species species, StandInModel model, int skinIndex)
+    {
+        var palette = species.Palette;
+        if (species.Kind == BodyKind.Flag)
+        {
+            var (pattern, colours) = FlagDesigns.For($"{model.Name} {model.Skins[skinIndex].Name}", palette.Coat, Rgb(245, 245, 245), Rgb(206, 17, 38));
+            return palette with { Pattern = pattern, FlagColours = colours, Dark = Rgb(180, 180, 185) };
+        }
+
+        var skinName = model.Skins[skinIndex].Name.ToLowerInvariant();
+        foreach (var (word, colour) in Words)
+        {
+            // "Red" on a "Red Fox" names its natural colour, which the species' palette already has.
+            if (skinName.Contains(word, StringComparison.Ordinal) && !model.Name.Contains(word, StringComparison.OrdinalIgnoreCase))
+            {
+                return palette with { Coat = colour, Belly = Mix(colour, Rgb(245, 240, 230), 0.5f) };
+            }
+        }
+
+        return (skinIndex % 4) switch
+        {
+            0 => palette,
+            1 => palette with { Coat = Shade(palette.Coat, 0.7f), Dark = Shade(palette.Dark, 0.8f) },
+            2 => palette with { Coat = Mix(palette.Coat, Rgb(245, 240, 230), 0.45f) },
+            _ => palette with { Coat = Mix(palette.Coat, palette.Accent, 0.5f) },
+        };
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace Quorin.Seed.Shapes;
+
+/// <summary>The colour of a point of the surface: its shape's paint, the coat's pattern, a lighter belly underneath.</summary>
+internal sealed class Painter(Palette palette, Vector3 coatMin, Vector3 coatMax)
+{
+    private readonly Vector3 coatSize = Vector3.Max(coatMax - coatMin, new Vector3(1e-3f));
+
+    public Vector4 Colour(Shape shape, Vector3 p, Vector3 normal)
+    {
+        if (shape.Paint != Paint.Coat)
+        {
+            return palette.Of(shape.Paint);
+        }
+
+        var colour = Patterned(p);
+        if (palette.Pattern is PatternKind.Plain or PatternKind.Stripes or PatternKind.Spots or PatternKind.Patches or PatternKind.Rings)
+        {
+            colour = Palette.Mix(colour, palette.Belly, (-normal.Y - 0.35f) * 3f);
+        }
+
+        return colour;
+    }
+
+    private Vector4 Patterned(Vector3 p)
+    {
+        var scale = palette.PatternScale;
+        var u = (p - coatMin) / coatSize;
+        var flag = palette.FlagColours is { Count: > 0 } colours ? colours : [palette.Coat];
+        switch (palette.Pattern)
+        {
+            case PatternKind.Stripes:
+            {
+                var wave = MathF.Sin(p.Z * 22f * scale + 1.6f * MathF.Sin(p.Y * 9f) + 2f * Noise.Value(p * 4f));
+                return wave > 0.55f ? palette.PatternColour : palette.Coat;
+            }
+
+            case PatternKind.Spots:
+                return Noise.Cell(p * 11f * scale) < 0.3f ? palette.PatternColour : palette.Coat;
+            case PatternKind.Patches:
+                return Noise.Value(p * 5f * scale + new Vector3(3.1f)) > 0.58f ? palette.PatternColour : palette.Coat;
+            case PatternKind.Rings:
+                return MathF.Sin(u.Z * MathF.Tau * 3.5f * scale) > 0.1f ? palette.PatternColour : palette.Coat;
+            case PatternKind.Bands:
+            {
+                var band = MathF.Sin(u.Y * MathF.Tau * 4.5f * scale + 1.2f * Noise.Value(p * 6f));
+                return band > 0.3f ? palette.PatternColour : band < -0.5f ? palette.Belly : palette.Coat;
+            }
+
+            case PatternKind.FlagRows:
+                return flag[Math.Clamp((int)((1 - u.Y) * flag.Count), 0, flag.Count - 1)];
+            case PatternKind.FlagColumns:
+                return flag[Math.Clamp((int)(u.X * flag.Count), 0, flag.Count - 1)];
+            case PatternKind.FlagDisc:
+            {
+                var offset = new Vector2((u.X - 0.5f) * coatSize.X, (u.Y - 0.5f) * coatSize.Y);
+                return offset.Length() < coatSize.Y * 0.3f ? flag[^1] : flag[0];
+            }
+
+            case PatternKind.FlagCross:
+            {
+                var inCross = MathF.Abs(u.X - 0.36f) * coatSize.X < coatSize.Y * 0.1f || MathF.Abs(u.Y - 0.5f) < 0.1f;
+                return inCross ? flag[^1] : flag[0];
+            }
+
+            default:
+                return palette.Coat;
+        }
+    }
+}

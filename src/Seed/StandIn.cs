@@ -1,0 +1,28 @@
+using System.Numerics;
+using Quorin.Seed.Bodies;
+using Quorin.Seed.Meshing;
+using Quorin.Seed.Shapes;
+
+namespace Quorin.Seed;
+
+/// <summary>A catalogue model's stand-in: what its name makes of it, its one mesh, and a palette per skin.</summary>
+public sealed class StandIn
+{
+    internal StandIn(StandInModel model, Species species, BodyMesh mesh, IReadOnlyList<Palette> palettes)
+    {
+        Model = model;
+        Species = species;
+        Mesh = mesh;
+        Palettes = palettes;
+    }
+
+    public StandInModel Model { get; }
+
+    public Species Species { get; }
+
+    public BodyMesh Mesh { get; }
+
+    public IReadOnlyList<Palette> Palettes { get; }
+
+    public Vector4[] Colours(int skinIndex) => Mesh.Colours(Palettes[skinIndex]);
+}

@@ -1,0 +1,79 @@
+using Quorin.Seed.Bodies;
+using Quorin.Seed.Meshing;
+
+namespace Quorin.Seed.Tests;
+
+public sealed class BodyMeshTests
+{
+    /// <summary>A name for every family, so that every body plan is built.</summary>
+    public static TheoryData<string, Family> EveryFamily()
+    {
+        var names = new Dictionary<Family, string>
+        {
+            [Family.Canine] = "Dog", [Family.Fox] = "Red Fox", [Family.Wolf] = "Wolf", [Family.Feline] = "Tiger", [Family.Lion] = "Lion",
+            [Family.Horse] = "Zebra", [Family.Donkey] = "Donkey", [Family.Unicorn] = "Unicorn", [Family.Cattle] = "Cow", [Family.Deer] = "Deer",
+            [Family.Moose] = "Moose", [Family.Sheep] = "Sheep", [Family.Goat] = "Goat", [Family.Pig] = "Pig", [Family.Bear] = "Brown Bear",
+            [Family.Panda] = "Giant Panda", [Family.Rodent] = "Mouse", [Family.Rabbit] = "Rabbit", [Family.Squirrel] = "Squirrel",
+            [Family.Elephant] = "Elephant", [Family.Giraffe] = "Giraffe", [Family.Camel] = "Camel", [Family.Rhino] = "Rhino", [Family.Hippo] = "Hippo",
+            [Family.Primate] = "Monkey", [Family.Gorilla] = "Gorilla", [Family.Kangaroo] = "Kangaroo", [Family.Theropod] = "T-Rex",
+            [Family.Sauropod] = "Brachiosaurus", [Family.Ceratopsian] = "Triceratops", [Family.Stegosaur] = "Stegosaurus",
+            [Family.WingedReptile] = "Pterodactyl", [Family.Dragon] = "Dragon", [Family.Songbird] = "Robin", [Family.Parrot] = "Macaw",
+            [Family.Raptor] = "Bald Eagle", [Family.Owl] = "Owl", [Family.Wader] = "Flamingo", [Family.Penguin] = "Penguin", [Family.Duck] = "Duck",
+            [Family.Fowl] = "Chicken", [Family.Bat] = "Bat", [Family.Fish] = "Goldfish", [Family.Shark] = "Shark", [Family.Ray] = "Manta Ray",
+            [Family.Whale] = "Blue Whale", [Family.Dolphin] = "Dolphin", [Family.Octopus] = "Octopus", [Family.Lizard] = "Gecko",
+            [Family.Turtle] = "Turtle", [Family.Crocodile] = "Crocodile", [Family.Snake] = "Cobra", [Family.Frog] = "Frog", [Family.Insect] = "Ant",
+            [Family.Bee] = "Bee", [Family.Butterfly] = "Butterfly", [Family.Ladybug] = "Ladybug", [Family.Spider] = "Spider",
+            [Family.Human] = "Astronaut", [Family.Robot] = "Robot", [Family.Monster] = "Monster", [Family.Fruit] = "Apple", [Family.Banana] = "Banana",
+            [Family.Strawberry] = "Strawberry", [Family.Carrot] = "Carrot", [Family.Burger] = "Burger", [Family.Pizza] = "Pizza", [Family.Donut] = "Donut",
+            [Family.IceCream] = "Ice Cream", [Family.Cake] = "Cake", [Family.Watermelon] = "Watermelon", [Family.Cherry] = "Cherry", [Family.Egg] = "Egg",
+            [Family.Bread] = "Bread", [Family.Planet] = "Mars", [Family.RingedPlanet] = "Saturn", [Family.Sun] = "Sun", [Family.Moon] = "Moon",
+            [Family.Earth] = "Earth", [Family.Flower] = "Rose", [Family.Sunflower] = "Sunflower", [Family.Tulip] = "Tulip", [Family.Tree] = "Oak Tree",
+            [Family.Conifer] = "Pine Tree", [Family.Cactus] = "Cactus", [Family.Flag] = "Flag of France",
+        };
+        Assert.Equal(Enum.GetValues<Family>().Order(), names.Keys.Order());
+        var data = new TheoryData<string, Family>();
+        foreach (var (family, name) in names)
+        {
+            data.Add(name, family);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryFamily))]
+    public void Every_body_plan_is_one_closed_skinned_surface_on_the_floor(string name, Family family)
+    {
+        var standIn = StandInBuilder.Build(new StandInModel(name, "", "", [new("x_0", "Default")], ["Idle"], []));
+        var mesh = standIn.Mesh;
+
+        Assert.Equal(family, standIn.Species.Family);
+        Assert.InRange(mesh.Indices.Length / 3, 1000, BodyMesher.TriangleBudget);
+        Assert.Equal(0, MeshTopology.OpenEdges(mesh.Indices));
+        // A ring around a planet is a piece of its own; everything else grows out of the body.
+        Assert.Equal(family == Family.RingedPlanet ? 2 : 1, MeshTopology.Pieces(mesh.Positions.Length, mesh.Indices));
+        for (var v = 0; v < mesh.Positions.Length; v++)
+        {
+            var weights = mesh.Weights.AsSpan(v * 4, 4);
+            Assert.Equal(1f, weights[0] + weights[1] + weights[2] + weights[3], 5);
+            Assert.All(weights.ToArray(), w => Assert.InRange(w, 0f, 1f));
+        }
+
+        Assert.All(mesh.Joints, j => Assert.InRange(j, 0, mesh.Plan.Bones.Count - 1));
+        if (mesh.Plan.Stride > 0)
+        {
+            Assert.InRange(mesh.Positions.Min(p => p.Y), -0.01f, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void A_fox_and_a_dog_differ_in_shape_and_colour()
+    {
+        var fox = StandInBuilder.Build(new StandInModel("Red Fox", "Wild Animals", "", [new("fox_0", "Red")], ["Idle"], []));
+        var dog = StandInBuilder.Build(new StandInModel("Dog", "Pets", "", [new("dog_0", "Default")], ["Idle"], []));
+
+        Assert.NotEqual(fox.Species.Family, dog.Species.Family);
+        Assert.NotEqual(fox.Mesh.Positions.Length == dog.Mesh.Positions.Length ? fox.Mesh.Positions : [], dog.Mesh.Positions);
+        Assert.NotEqual(fox.Palettes[0].Coat, dog.Palettes[0].Coat);
+    }
+}
