@@ -10,11 +10,11 @@ namespace QuorinAR.Tests.Support;
 public sealed class StartupWorld : IDisposable
 {
     private readonly TempFolder data = new();
-    private readonly OwnCloud cloud;
+    private readonly SettingsCloudFixture cloud;
 
     public StartupWorld(Dictionary<string, string?>? cloudSettings = null)
     {
-        cloud = new OwnCloud(cloudSettings ?? []);
+        cloud = new SettingsCloudFixture(cloudSettings ?? []);
         cloud.InitializeAsync().GetAwaiter().GetResult();
         Shelf = new CatalogueShelf(cloud.Cloud.Paths.Storage);
         (World, Http) = Open();
@@ -82,19 +82,5 @@ public sealed class StartupWorld : IDisposable
     {
         World.Dispose();
         Http.Dispose();
-    }
-
-    private sealed class OwnCloud(Dictionary<string, string?> extra) : LocalCloudFixture
-    {
-        protected override Dictionary<string, string?> Settings()
-        {
-            var settings = base.Settings();
-            foreach (var (key, value) in extra)
-            {
-                settings[key] = value;
-            }
-
-            return settings;
-        }
     }
 }
