@@ -18,6 +18,8 @@ public static class MainSceneBuilder
         api.arModelCategoryListSO = services.Get<ARModelCategoryListSO>();
         managers.CreateChild("CoinsManager").AddComponent<CoinsManager>();
         managers.CreateChild("ARModelManager").AddComponent<ARModelManager>();
+        managers.CreateChild("AssetBundleManager").AddComponent<AssetBundleManager>();
+        managers.CreateChild("IconDownloadManager").AddComponent<IconDownloadManager>();
         var ui = managers.CreateChild("UIManager").AddComponent<UIManager>();
         BuildLoadingCanvas(scene, ui);
         api.toggleLoadingCanvas = show => ui.ToggleLoadingCanvas(show, true, false);

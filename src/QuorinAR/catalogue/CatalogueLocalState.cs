@@ -1,7 +1,8 @@
 /// <summary>
 /// Carries the user's local state from a stored catalogue into a newer one: icon-archive times by type and
 /// category, unlocks and local times by skin id, the download state from the bundle files on disk, and the local
-/// times of common bundles matched by name.
+/// times of common bundles matched by name. When the stored catalogue lists one id more than once, its most advanced
+/// state wins: unlocked if any copy is, and the latest of each local time.
 /// </summary>
 public static class CatalogueLocalState
 {
@@ -16,6 +17,7 @@ public static class CatalogueLocalState
             }
         }
 
+        var carried = new HashSet<ARModelJSON>(ReferenceEqualityComparer.Instance);
         foreach (var type in previous.types)
         {
             foreach (var category in type.c)
@@ -29,25 +31,25 @@ public static class CatalogueLocalState
                 {
                     if (model.id != null && latestModels.TryGetValue(model.id, out var target))
                     {
-                        CarryModel(model, target, downloadedBundleFiles);
+                        CarryModel(model, target, downloadedBundleFiles, isFirstCopy: carried.Add(target));
                     }
                 }
             }
         }
     }
 
-    private static void CarryModel(ARModelJSON from, ARModelJSON to, IReadOnlySet<string> downloadedBundleFiles)
+    private static void CarryModel(ARModelJSON from, ARModelJSON to, IReadOnlySet<string> downloadedBundleFiles, bool isFirstCopy)
     {
-        to.iU = from.iU;
-        to.lMUT = from.lMUT;
-        to.lIUT = from.lIUT;
+        to.iU = from.iU || (!isFirstCopy && to.iU);
+        to.lMUT = isFirstCopy ? from.lMUT : Math.Max(to.lMUT, from.lMUT);
+        to.lIUT = isFirstCopy ? from.lIUT : Math.Max(to.lIUT, from.lIUT);
         to.cDS = downloadedBundleFiles.Contains(to.id + ".u3d") ? ModelDownloadState.d : ModelDownloadState.tBD;
         foreach (var bundle in to.cAB)
         {
             var old = from.cAB.FirstOrDefault(b => b.n == bundle.n);
             if (old != null)
             {
-                bundle.lLUT = old.lLUT;
+                bundle.lLUT = isFirstCopy ? old.lLUT : Math.Max(bundle.lLUT, old.lLUT);
             }
         }
     }

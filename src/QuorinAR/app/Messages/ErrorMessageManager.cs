@@ -52,6 +52,9 @@ public sealed class ErrorMessageManager : Component
         errorMessageCanvas?.SetActive(true);
     }
 
+    /// <summary>Shows the window asking the user to update the app before downloading models.</summary>
+    public void ShowUpdateAppWindow() => updateAppWindow?.SceneObject.Parent?.SetActive(true);
+
     /// <summary>Shows the no-connection window when a failed request's error is exactly one of the no-network texts.</summary>
     public void APIResponseErrorCheck(string error)
     {

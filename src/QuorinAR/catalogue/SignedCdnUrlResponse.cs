@@ -1,0 +1,5 @@
+/// <summary>The JSON text in the body of a signed CDN URL reply.</summary>
+public sealed class SignedCdnUrlResponse
+{
+    public string cfSignedUrl = "";
+}
