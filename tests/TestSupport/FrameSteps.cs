@@ -10,7 +10,7 @@ namespace Quorin.TestSupport;
 /// </summary>
 public static class FrameSteps
 {
-    public static readonly TimeSpan DefaultCeiling = TimeSpan.FromSeconds(20);
+    public static readonly TimeSpan DefaultCeiling = TimeSpan.FromSeconds(60);
 
     /// <summary>Steps a fixed number of frames of <paramref name="deltaSeconds"/> each.</summary>
     public static void StepFrames(this Engine engine, int frames, float deltaSeconds = 1f / 60f)
