@@ -18,6 +18,8 @@ internal static class CatalogueRows
 
     public static Filters Size() => Filter("Size", "Small", "Medium", "Large");
 
+    public static Filters Venom() => Filter("Venom", "Venomous", "Non-Venomous");
+
     /// <summary>One skin: free when <paramref name="price"/> is 0; its common bundles share the row's time.</summary>
     public static ARModelJSON Row(string name, string id, double time, string[] keys, int price = 0, string? skinName = null, params string[] commonBundles) => new()
     {

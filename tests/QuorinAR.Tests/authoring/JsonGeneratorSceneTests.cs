@@ -59,7 +59,7 @@ public sealed class JsonGeneratorSceneTests : IDisposable
                             zILUT = 20230101000000,
                             m =
                             [
-                                new ARModelJSON { id = "akita_0", iU = true, lMUT = 111, lIUT = 222, mU = true, dP = 50, cAB = [new AssetBundleData { n = "other_common", lLUT = 1 }, new AssetBundleData { n = "akita_common", lLUT = 333 }] },
+                                new ARModelJSON { id = "husky_0", iU = true, lMUT = 111, lIUT = 222, mU = true, dP = 50, cAB = [new AssetBundleData { n = "other_common", lLUT = 1 }, new AssetBundleData { n = "husky_common", lLUT = 333 }] },
                                 new ARModelJSON { id = "camel_0", iU = true, cDS = ModelDownloadState.d },
                             ],
                         },
@@ -68,20 +68,20 @@ public sealed class JsonGeneratorSceneTests : IDisposable
             ],
         };
         JsonHelperClass.EncryptAndSaveJsonToDisk(CatalogueJson.Write(stored), world.Data.Resolve(ARModelManager.ModelInfoPath));
-        File.WriteAllBytes(world.Data.Resolve("/Models/akita_0.u3d"), [1]);
+        File.WriteAllBytes(world.Data.Resolve("/Models/husky_0.u3d"), [1]);
 
         AddGenerator(saveToPersistentData: true, transfer: true);
         world.Frame();
 
         var merged = CatalogueJson.Read<ARModelTypeJsonList>(JsonHelperClass.ReadJsonFromDisk(world.Data.Resolve(ARModelManager.ModelInfoPath))!)!;
         var domestic = merged.types[0].c[0];
-        var akita = domestic.m.Single(m => m.id == "akita_0");
+        var husky = domestic.m.Single(m => m.id == "husky_0");
         var camel = domestic.m.Single(m => m.id == "camel_0");
         Assert.Equal(20230101000000d, domestic.zILUT);
-        Assert.Equal((true, 111d, 222d, ModelDownloadState.d, false, 0f), (akita.iU, akita.lMUT, akita.lIUT, akita.cDS, akita.mU, akita.dP));
-        Assert.Equal(333d, akita.cAB.Single().lLUT);
+        Assert.Equal((true, 111d, 222d, ModelDownloadState.d, false, 0f), (husky.iU, husky.lMUT, husky.lIUT, husky.cDS, husky.mU, husky.dP));
+        Assert.Equal([0d, 333d], husky.cAB.Select(b => b.lLUT));
         Assert.Equal((true, ModelDownloadState.tBD), (camel.iU, camel.cDS));
-        Assert.False(merged.types[0].c[0].m.Single(m => m.id == "akita_1").iU);
+        Assert.False(merged.types[0].c[0].m.Single(m => m.id == "husky_1").iU);
         Assert.Equal(File.ReadAllText(output.File("descWin")), File.ReadAllText(world.Data.Resolve(ARModelManager.DescWinInfoPath)));
     }
 }

@@ -3,6 +3,7 @@ using Quorin.Platform;
 using Quorin.Platform.Bundles;
 using Quorin.Seed.Seeding;
 using QuorinAR.Tests.Support;
+using QuorinAR.Tests.content;
 
 namespace QuorinAR.Tests.seeding;
 
@@ -78,20 +79,43 @@ public sealed class SeedTests(SeededStorage seeded) : IClassFixture<SeededStorag
     public void Bundles_are_stored_scrambled_under_lower_case_folders_and_load_as_model_data()
     {
         Cipher.Reset();
-        var path = seeded.PathOf("Models/Android/realistic/domestic/akita_1.u3d");
+        var path = seeded.PathOf("Models/Android/realistic/domestic/husky_1.u3d");
         var stored = File.ReadAllBytes(path);
         Assert.NotEqual((byte)'P', stored[0]);
 
         var engine = HeadlessEngine.Create();
         var bundles = engine.Services.Get<AssetBundles>();
         bundles.Types.RegisterRecord<ARModelDataSO1>(ARModelDataSO1.RecordType);
-        Assert.NotNull(bundles.LoadFromFile(seeded.PathOf("Models/Android/realistic/domestic/akita_common.u3d"), EncryptionManager.ScrambleBundleBytes));
-        var asset = bundles.LoadFromFile(path, EncryptionManager.ScrambleBundleBytes)!.LoadAsset<ARModelDataSO1>("akita_1")!;
+        foreach (var common in new[] { "dog_sounds", "husky_common" })
+        {
+            Assert.NotNull(bundles.LoadFromFile(seeded.PathOf($"Models/Android/realistic/domestic/{common}.u3d"), EncryptionManager.ScrambleBundleBytes));
+        }
+
+        var asset = bundles.LoadFromFile(path, EncryptionManager.ScrambleBundleBytes)!.LoadAsset<ARModelDataSO1>("husky_1")!;
         Assert.NotNull(asset.arModelPrefab);
         Assert.Equal(["Idle", "Walk", "Run", "Eat"], asset.animationTypesList[0].animationStringList.Select(a => a.animationName));
         Assert.Equal(
             File.ReadAllBytes(seeded.PathOf("Models/Android/toon/domestic/toon_common.u3d")),
             File.ReadAllBytes(seeded.PathOf("Models/Android/t. builder/builder/toon_common.u3d")));
+    }
+
+    [Fact]
+    public void The_realistic_animal_categories_are_stored_in_their_places_with_their_descriptions()
+    {
+        var realistic = seeded.StoredCatalogue().types[0];
+        var stored = CatalogueJson.Read<ModelDescWindowInfoList>(File.ReadAllText(seeded.PathOf(StorageKeys.CatalogueFile(SeededStorage.Version, "descWin"))))!.mDWIs;
+
+        foreach (var (position, name) in new[] { (0, "Domestic"), (4, "Reptiles"), (5, "Amphibians"), (8, "Dinosaurs"), (9, "Cenozoic") })
+        {
+            var built = BuiltCategory.Of(name);
+            Assert.Equal(CatalogueJson.Write(built.Category), CatalogueJson.Write(realistic.c[position]));
+            Assert.Equal(
+                built.Descriptions.Select(CatalogueJson.Write),
+                stored.Where(d => built.Descriptions.Any(b => b.id == d.id)).Select(CatalogueJson.Write));
+        }
+
+        Assert.True(File.Exists(seeded.PathOf("Models/Android/realistic/dinosaurs/dinosaur_eyes.u3d")));
+        Assert.Contains("stegosaurus_0_desc.png", Entries(seeded.PathOf(StorageKeys.CategoryIconArchive("Realistic", "Dinosaurs"))));
     }
 
     [Fact]

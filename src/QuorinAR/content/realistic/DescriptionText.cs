@@ -1,0 +1,33 @@
+/// <summary>
+/// The texts of one description record as its resource holds them: an info block of labelled lines as it is shown,
+/// the description's paragraphs and the facts, each without its number.
+/// </summary>
+internal sealed record DescriptionText
+{
+    public const string Blank = "blank";
+    public const string FunFactsHeading = "<br><br><color=green><u>Fun Facts:</u></color> <line-height=140%><br><line-height=100%>";
+    private const string ParagraphBreak = "<br><br>";
+
+    public string? Info { get; init; }
+
+    public string[] Description { get; init; } = [];
+
+    public string[] Facts { get; init; } = [];
+
+    /// <summary>The record under <paramref name="id"/>; with <paramref name="infoWithFacts"/> the info block opens the facts and the info text stays blank.</summary>
+    public ModelDescWindowInfo Record(string id, string status, bool infoWithFacts)
+    {
+        var facts = Facts.Length == 0 ? null : string.Join(ParagraphBreak, Facts.Select((fact, n) => $"{n + 1}) {fact}"));
+        var (info, factsText) = infoWithFacts
+            ? (null, Info == null ? facts : Info + FunFactsHeading + facts)
+            : (Info, facts);
+        return new ModelDescWindowInfo
+        {
+            id = id,
+            i = info ?? Blank,
+            d = Description.Length == 0 ? Blank : string.Join(ParagraphBreak, Description),
+            f = factsText ?? Blank,
+            cS = status,
+        };
+    }
+}
