@@ -94,19 +94,19 @@ public sealed class JsonHelperClassTests : IDisposable
         Assert.Empty(world.Log.Errors());
     }
 
-    public static TheoryData<string, Func<byte[]>, Type> UnreadableFiles => new()
+    public static TheoryData<string, Func<byte[]>, Func<Exception?, bool>> UnreadableFiles => new()
     {
-        { "enciphered with the word-games key", () => EncryptionManager.EncryptWordGameText("{\"name\":\"a long enough text to fail\"}"), typeof(CryptographicException) },
-        { "truncated", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("{\"name\":\"x\"}"))[..20], typeof(CryptographicException) },
-        { "plain JSON while encryption is on", () => Encoding.UTF8.GetBytes("{\"name\":\"plain text file, 32 b\"}"), typeof(CryptographicException) },
-        { "enciphered text that is not JSON", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("not json at all")), typeof(JsonException) },
-        { "enciphered invalid UTF-8", () => EncryptionManager.EncryptText([.. "{\"name\":\""u8, 0xC3, 0x28, .. "\"}"u8]), typeof(DecoderFallbackException) },
-        { "enciphered JSON that does not fit the record", () => EncryptionManager.EncryptText("{\"coins\":\"many\"}"u8.ToArray()), typeof(JsonException) },
+        { "enciphered with the word-games key", () => EncryptionManager.EncryptWordGameText("{\"name\":\"a long enough text to fail\"}"), WrongKey },
+        { "truncated", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("{\"name\":\"x\"}"))[..20], e => e is CryptographicException },
+        { "plain JSON while encryption is on", () => Encoding.UTF8.GetBytes("{\"name\":\"plain text file, 32 b\"}"), e => e is CryptographicException },
+        { "enciphered text that is not JSON", () => EncryptionManager.EncryptText(Encoding.UTF8.GetBytes("not json at all")), e => e is JsonException },
+        { "enciphered invalid UTF-8", () => EncryptionManager.EncryptText([.. "{\"name\":\""u8, 0xC3, 0x28, .. "\"}"u8]), e => e is DecoderFallbackException },
+        { "enciphered JSON that does not fit the record", () => EncryptionManager.EncryptText("{\"coins\":\"many\"}"u8.ToArray()), e => e is JsonException },
     };
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void An_unreadable_file_raises_its_error_to_the_caller_and_stays_where_it_is(string what, Func<byte[]> content, Type error)
+    public void An_unreadable_file_raises_its_error_to_the_caller_and_stays_where_it_is(string what, Func<byte[]> content, Func<Exception?, bool> expected)
     {
         var path = folder.File("Models/ModelsJson");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -115,7 +115,7 @@ public sealed class JsonHelperClassTests : IDisposable
 
         var raised = Record.Exception(() => JsonHelperClass.DeserializeJsonFromDisk<Sample>(path));
 
-        Assert.True(raised != null && error.IsInstanceOfType(raised), $"{what}: {raised?.GetType().Name ?? "nothing"} raised");
+        Assert.True(expected(raised), $"{what}: {raised?.GetType().Name ?? "nothing"} raised");
         Assert.Equal(bytes, File.ReadAllBytes(path));
         Assert.Empty(AsideFiles(path));
     }
@@ -126,7 +126,7 @@ public sealed class JsonHelperClassTests : IDisposable
         var path = folder.File("Games/WordGames/wordgames_info");
         JsonHelperClass.EncryptAndSaveWordGameJsonToDisk("{\"w\":[\"a fairly long list of words\"]}", path);
 
-        Assert.Throws<CryptographicException>(() => JsonHelperClass.ReadJsonFromDisk(path));
+        Assert.True(WrongKey(Record.Exception(() => JsonHelperClass.ReadJsonFromDisk(path))));
 
         Assert.Equal("{\"w\":[\"a fairly long list of words\"]}", JsonHelperClass.ReadWordGameJsonFromDisk(path));
     }
@@ -165,4 +165,8 @@ public sealed class JsonHelperClassTests : IDisposable
 
         Assert.False(File.Exists(path));
     }
+
+    /// <summary>What reading with the wrong key raises: the padding check fails, or, about once in 256 files, it
+    /// passes and the deciphered bytes are not UTF-8 text.</summary>
+    private static bool WrongKey(Exception? raised) => raised is CryptographicException or DecoderFallbackException;
 }
