@@ -95,8 +95,8 @@ public static class DesktopApp
         var frames = loop.Run();
         if (seeding is { Task.IsCompleted: false })
         {
-            setup.Log.Info("Waiting for the content seed to finish");
-            seeding.Task.Wait();
+            setup.Log.Info("Stopping the content seed");
+            seeding.Stop();
         }
 
         setup.Log.Info($"Closed after {frames} frames");

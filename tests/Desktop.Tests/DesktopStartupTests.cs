@@ -15,7 +15,8 @@ public sealed class DesktopStartupTests : IDisposable
 
         Assert.Equal(0, exit);
         Assert.Contains("Local cloud listening at http://127.0.0.1:", Log);
-        Assert.Contains("Content ready: catalogue updated", Log);
+        Assert.Contains("Seeding the QuorinsAR catalogue", Log);
+        Assert.True(Log.Contains("Content ready: catalogue updated") || Log.Contains("Seeding stopped;"), "the content seed neither ended nor stopped");
         Assert.Contains("Closed after 20 frames", Log);
         // The generator writes the update-time record as an error line on purpose; nothing else may be an error.
         Assert.DoesNotContain(Log.Split('\n'), line => line.Contains("[Error]") && !line.Contains("\"lastUpdateTime\""));

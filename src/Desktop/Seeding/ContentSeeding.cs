@@ -14,7 +14,9 @@ public sealed class ContentSeeding
     {
     }
 
-    /// <summary>The seed's outcome; null when the storage folder could not be written (logged).</summary>
+    private readonly CancellationTokenSource stopping = new();
+
+    /// <summary>The seed's outcome; null when it was stopped or the storage folder could not be written (logged).</summary>
     public Task<SeedReport?> Task { get; private set; } = null!;
 
     /// <summary>The step under way and how far it has come; reported from the worker threads.</summary>
@@ -24,12 +26,20 @@ public sealed class ContentSeeding
     {
         var seeding = new ContentSeeding();
         var progressLog = new SeedProgressLog(request.Log);
+        request = request with { Cancellation = seeding.stopping.Token };
         seeding.Task = System.Threading.Tasks.Task.Run(() => Seed(request, progress =>
         {
             Volatile.Write(ref seeding.latest, progress);
             progressLog.Report(progress);
         }));
         return seeding;
+    }
+
+    /// <summary>Stops the seed after the objects under way and waits for it; the next start goes on from there.</summary>
+    public void Stop()
+    {
+        stopping.Cancel();
+        Task.Wait();
     }
 
     private static SeedReport? Seed(SeedRequest request, Action<SeedProgress> report)
@@ -39,6 +49,10 @@ public sealed class ContentSeeding
             var result = CatalogueSeeder.Seed(request, report);
             request.Log.Info($"Content ready: {result}");
             return result;
+        }
+        catch (OperationCanceledException)
+        {
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -31,13 +31,23 @@ public static class CatalogueSeeder
 
             var catalogue = SeedCatalogue.From(generator.modelsData);
             var items = new SeedItems(storage, SeedManifest.Open(storage.Root));
-            items.Run("Bundles", BundleItems.For(catalogue), progress);
-            var modelIcons = IconItems.ModelIcons(catalogue, request.IconMaker);
-            items.Run("Model icons", modelIcons, progress);
-            items.Run("Category icon archives", IconItems.CategoryArchives(catalogue, modelIcons, storage), progress);
-            var miscIcons = IconItems.MiscIcons(generator.modelsData);
-            items.Run("Type, category and filter-key icons", miscIcons, progress);
-            items.Run("Icon archive", [IconItems.MiscArchive(miscIcons, storage)], progress);
+            var cancellation = request.Cancellation;
+            try
+            {
+                items.Run("Bundles", BundleItems.For(catalogue), progress, cancellation);
+                var modelIcons = IconItems.ModelIcons(catalogue, request.IconMaker);
+                items.Run("Model icons", modelIcons, progress, cancellation);
+                items.Run("Category icon archives", IconItems.CategoryArchives(catalogue, modelIcons, storage), progress, cancellation);
+                var miscIcons = IconItems.MiscIcons(generator.modelsData);
+                items.Run("Type, category and filter-key icons", miscIcons, progress, cancellation);
+                items.Run("Icon archive", [IconItems.MiscArchive(miscIcons, storage)], progress, cancellation);
+            }
+            catch (OperationCanceledException)
+            {
+                items.SaveSoFar();
+                log.Info($"Seeding stopped; {items.Written} object(s) written so far are kept for the next start");
+                throw;
+            }
 
             var published = Publish(storage, request.AppVersion, staging.FullName, generator);
             var report = new SeedReport(published > 0, items.Written + published, items.Kept, items.Finish());

@@ -20,7 +20,7 @@ public sealed class SeedItems(StorageObjects storage, SeedManifest manifest)
     public bool IsCurrent(string key, string fingerprint) =>
         fingerprints.TryGetValue(key, out var stored) && stored == fingerprint && storage.Exists(key);
 
-    public void Run(string step, IReadOnlyList<SeedItem> items, Action<SeedProgress>? progress)
+    public void Run(string step, IReadOnlyList<SeedItem> items, Action<SeedProgress>? progress, CancellationToken cancellation = default)
     {
         foreach (var target in items.SelectMany(static i => i.Targets))
         {
@@ -29,7 +29,7 @@ public sealed class SeedItems(StorageObjects storage, SeedManifest manifest)
 
         var done = 0;
         progress?.Invoke(new SeedProgress(step, 0, items.Count));
-        Parallel.ForEach(items, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, item =>
+        Parallel.ForEach(items, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount, CancellationToken = cancellation }, item =>
         {
             var stale = item.Targets.Where(t => !IsCurrent(t.Key, item.Fingerprint)).ToList();
             Interlocked.Add(ref kept, item.Targets.Count - stale.Count);
@@ -47,6 +47,17 @@ public sealed class SeedItems(StorageObjects storage, SeedManifest manifest)
 
             progress?.Invoke(new SeedProgress(step, Interlocked.Increment(ref done), items.Count));
         });
+    }
+
+    /// <summary>Saves the fingerprints of what is written so far and removes nothing, so a stopped seed goes on from there next time.</summary>
+    public void SaveSoFar()
+    {
+        foreach (var (key, value) in fingerprints)
+        {
+            manifest.Fingerprints[key] = value;
+        }
+
+        manifest.Save();
     }
 
     /// <summary>Removes what earlier seeds wrote and this one no longer plans, and saves the manifest. Returns how many objects went.</summary>

@@ -15,4 +15,7 @@ public sealed record SeedRequest(string StorageFolder, EncryptionSettings Encryp
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public IModelIconMaker IconMaker { get; init; } = new StandInIconMaker();
+
+    /// <summary>Stops the seed between objects; what is written by then is kept for the next seed.</summary>
+    public CancellationToken Cancellation { get; init; }
 }

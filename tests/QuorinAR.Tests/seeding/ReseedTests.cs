@@ -68,4 +68,25 @@ public sealed class ReseedTests : IDisposable
 
         public byte[] DescriptionImage(StandInModel model, int skinIndex) => LabelIcon.Paint("D " + model.Name, IconColours.For(model.Name), 64);
     }
+
+    [Fact]
+    public void A_stopped_seed_keeps_what_it_wrote_and_the_next_seed_goes_on_from_there()
+    {
+        var fresh = Path.Combine(seeded.Root, "..", "stopped-" + Guid.NewGuid().ToString("N"));
+        using var stop = new CancellationTokenSource();
+        var request = seeded.Request() with { StorageFolder = fresh, Cancellation = stop.Token };
+
+        Assert.ThrowsAny<OperationCanceledException>(() => CatalogueSeeder.Seed(request, p =>
+        {
+            if (p is { Step: "Bundles", Done: >= 4 })
+            {
+                stop.Cancel();
+            }
+        }));
+        var next = CatalogueSeeder.Seed(request with { Cancellation = CancellationToken.None });
+
+        Assert.InRange(next.Kept, 4, seeded.Report.Written - 1);
+        Assert.Equal(seeded.Report.Written, next.Kept + next.Written);
+        Directory.Delete(fresh, recursive: true);
+    }
 }
