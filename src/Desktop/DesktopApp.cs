@@ -3,6 +3,8 @@ using Quorin.Desktop.Seeding;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Backends.Raylib;
 using Quorin.Platform.Cloud;
+using Quorin.Platform.Devices.Capture;
+using Quorin.Platform.Devices.Gallery;
 using Quorin.Platform.Hosting;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Net;
@@ -51,7 +53,9 @@ public static class DesktopApp
                 BackendApiKey = backend.ApiKey,
                 Network = reachability,
                 Http = http,
-                Analytics = new FileAnalytics(dataFolder),
+                Analytics = new FileAnalytics(dataFolder, TimeProvider.System),
+                PicturesFolder = options.PicturesPath ?? MediaGallery.DefaultPicturesFolder(),
+                VideoEncoder = new FfmpegVideoEncoder("ffmpeg", log),
                 ExtraScenes = DesktopScenes.For(options),
             };
             return RunApp(options, setup, backend.StorageFolder, stop);
@@ -108,10 +112,10 @@ public static class DesktopApp
         if (options.Headless)
         {
             log.Info("Running headless");
-            return HeadlessDevices.Create(WindowWidth, WindowHeight, log);
+            return HeadlessDevices.Create(WindowWidth, WindowHeight, log, standIns: options.StandIns);
         }
 
-        var devices = RaylibDevices.Open(WindowTitle, WindowWidth, WindowHeight, log, out var failure);
+        var devices = RaylibDevices.Open(WindowTitle, WindowWidth, WindowHeight, log, options.StandIns, options.Microphone, out var failure);
         if (devices == null)
         {
             log.Error(failure ?? "The window could not be opened.");

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Quorin.Platform.Audio;
+using Quorin.Platform.Devices.Ads;
+using Quorin.Platform.Devices.Permissions;
+using Quorin.Platform.Hosting;
+using Quorin.Platform.XR;
 
 namespace Quorin.Desktop;
 
@@ -24,9 +29,19 @@ public sealed record DesktopOptions
     /// <summary>What the scene shows, such as the bundle file of the model viewer.</summary>
     public string? SceneArgument { get; init; }
 
+    /// <summary>How the simulated AR, permissions and ads behave.</summary>
+    public StandInSettings StandIns { get; init; } = new();
+
+    public MicrophoneSignal Microphone { get; init; } = MicrophoneSignal.Silence;
+
+    /// <summary>Where the gallery's albums go instead of the user's pictures folder.</summary>
+    public string? PicturesPath { get; init; }
+
     public const string Usage =
         "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--backend URL] [--scene NAME [FILE]]\n" +
-        "       scenes: main (the app, default), loop-check, model-viewer FILE.u3d, ui-gallery\n" +
+        "       [--ar normal|needs-install|no-floor|session-fails|unsupported] [--permissions grant|deny]\n" +
+        "       [--ads available|unavailable|load-fails|show-fails] [--microphone silence|tone] [--pictures DIR]\n" +
+        "       scenes: main (the app, default), loop-check, model-viewer FILE.u3d, ui-gallery, ar-room, face\n" +
         "       QuorinAR.Desktop scramble-folder <folder> [<folder> ...]\n" +
         "       QuorinAR.Desktop stand-in-bundles OUTDIR [MODELS.json]\n" +
         "       QuorinAR.Desktop seed [--data DIR] [--storage DIR] [--variant QuorinsAR|Grelmoor]\n" +
@@ -91,6 +106,21 @@ public sealed record DesktopOptions
                     }
 
                     break;
+                case "--ar":
+                    options = options with { StandIns = options.StandIns with { AR = Choice<ARScenario>(arg, Value(), out error) } };
+                    break;
+                case "--permissions":
+                    options = options with { StandIns = options.StandIns with { Permissions = Choice<PermissionAnswer>(arg, Value(), out error) } };
+                    break;
+                case "--ads":
+                    options = options with { StandIns = options.StandIns with { Ads = Choice<AdScenario>(arg, Value(), out error) } };
+                    break;
+                case "--microphone":
+                    options = options with { Microphone = Choice<MicrophoneSignal>(arg, Value(), out error) };
+                    break;
+                case "--pictures":
+                    options = options with { PicturesPath = Value() ?? Missing(arg, out error) };
+                    break;
                 default:
                     error = $"Unknown option '{arg}'";
                     return null;
@@ -104,6 +134,17 @@ public sealed record DesktopOptions
 
         return options;
     }
+
+    /// <summary>An enum value written in lower case with hyphens ("no-floor" for NoFloor).</summary>
+    private static T Choice<T>(string option, string? value, out string? error) where T : struct, Enum
+    {
+        var match = Enum.GetValues<T>().Where(v => Kebab(v.ToString()) == value).ToArray();
+        error = match.Length == 1 ? null : $"{option} needs one of: {string.Join(", ", Enum.GetValues<T>().Select(v => Kebab(v.ToString())))}";
+        return match.FirstOrDefault();
+    }
+
+    private static string Kebab(string name) =>
+        string.Concat(name.Select((c, i) => char.IsUpper(c) && i > 0 ? "-" + char.ToLowerInvariant(c) : char.ToLowerInvariant(c).ToString()));
 
     private static string? Missing(string option, out string? error)
     {

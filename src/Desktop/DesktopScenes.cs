@@ -1,5 +1,6 @@
 using Quorin.Desktop.Gallery;
 using Quorin.Desktop.Scenes;
+using Quorin.Desktop.XR;
 using Quorin.Platform.Input;
 
 namespace Quorin.Desktop;
@@ -13,5 +14,7 @@ public static class DesktopScenes
         new(ModelViewerScene.Name, 11, scene => ModelViewerScene.Build(
             scene, options.SceneArgument ?? "", new ViewerKeys(scene.Engine.Services.Get<InputSystem>()))),
         new(UiGalleryScene.Name, 12, UiGalleryScene.Build),
+        new(ArRoomScene.Name, ArRoomScene.BuildIndex, ArRoomScene.Build),
+        new(FaceScene.Name, FaceScene.BuildIndex, FaceScene.Build),
     ];
 }

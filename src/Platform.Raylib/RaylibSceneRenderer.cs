@@ -19,6 +19,8 @@ namespace Quorin.Platform.Backends.Raylib;
 public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 {
     private const int ShadowMapSize = 2048;
+    private const double ShadowNear = 0.01;
+    private const double ShadowFar = 1000;
     private static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1, 1, -1);
 
     private readonly Logger log;
@@ -67,12 +69,15 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
                 RaylibApi.ClearBackground(camera.BackgroundColor.ToRaylib());
                 break;
             case CameraClearFlags.Texture when camera.BackgroundTexture is { } feed:
+                // Clearing first also empties the depth buffer, which the picture alone would leave as it was.
+                RaylibApi.ClearBackground(camera.BackgroundColor.ToRaylib());
                 var gpu = textures.Get(feed);
                 RaylibApi.DrawTexturePro(gpu, new Rectangle(0, 0, feed.Width, feed.Height), new Rectangle(0, 0, view.Width, view.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
                 break;
         }
 
         SetLight(light);
+        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         RaylibApi.BeginMode3D(ToCamera(camera));
         Rlgl.DisableBackfaceCulling();
         BindShadowMap();
@@ -90,6 +95,8 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
     public PlatformTexture Capture(Rect? area = null)
     {
+        // What is still batched would be missing from the picture.
+        Rlgl.DrawRenderBatchActive();
         var image = RaylibApi.LoadImageFromScreen();
         try
         {
@@ -143,6 +150,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         var lightCamera = new Camera3D(Flip(eye), Flip(focus), Flip(up), 12f, CameraProjection.Orthographic);
         RaylibApi.BeginTextureMode(shadowMap);
         RaylibApi.ClearBackground(Raylib_cs.Color.White);
+        Rlgl.SetClipPlanes(ShadowNear, ShadowFar);
         RaylibApi.BeginMode3D(lightCamera);
         lightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         Rlgl.DisableBackfaceCulling();
@@ -162,6 +170,12 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             }
 
             var model = Shape(shape.Shape);
+            if (!forShadow && shape.SharedMaterial.MainTexture == null)
+            {
+                // The shape's mesh is shared: without this it would keep the texture of the last shape drawn with one.
+                ClearAlbedo(model);
+            }
+
             Draw(model, shape.Transform.LocalToWorldMatrix, shader, shape.SharedMaterial, shape.ReceiveShadows, forShadow);
         }
 
@@ -216,6 +230,15 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     }
 
     private float currentShadowStrength;
+
+    private static void ClearAlbedo(Model model)
+    {
+        var white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        for (var i = 0; i < model.MaterialCount; i++)
+        {
+            model.Materials[i].Maps[(int)MaterialMapIndex.Albedo].Texture = white;
+        }
+    }
 
     private void SetLight(Light? light)
     {

@@ -3,6 +3,7 @@ using Quorin.Platform;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Cloud;
 using Quorin.Platform.Devices;
+using Quorin.Platform.Devices.Capture;
 using Quorin.Platform.Input;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Net;
@@ -51,7 +52,9 @@ public sealed class AppWorld : IDisposable
             BackendApiKey = cloud?.ApiKey,
             Network = Network,
             Http = http ?? new FakeHttpTransport(),
-            Analytics = analytics ?? new MemoryAnalytics(),
+            Analytics = analytics ?? new MemoryAnalytics(Clock),
+            PicturesFolder = Path.Combine(Folder, "Pictures"),
+            VideoEncoder = Video,
             Clock = Clock,
             Random = new Random(7),
         });
@@ -61,6 +64,8 @@ public sealed class AppWorld : IDisposable
     public ManualInputSource Input { get; } = new(1080, 1920);
 
     public RecordingUrlOpener Links { get; } = new();
+
+    public RecordingVideoEncoder Video { get; } = new();
 
     public ManualClock Clock { get; } = new(DateTimeOffset.UtcNow);
 

@@ -1,4 +1,5 @@
 using Quorin.Platform.Cloud;
+using Quorin.Platform.Devices.Capture;
 using Quorin.Platform.Hosting;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Net;
@@ -28,6 +29,12 @@ public sealed record AppSetup
     public required IHttpTransport Http { get; init; }
 
     public required IAnalytics Analytics { get; init; }
+
+    /// <summary>The user's pictures folder, where the gallery keeps its albums.</summary>
+    public required string PicturesFolder { get; init; }
+
+    /// <summary>What turns recorded frames and sound into video files.</summary>
+    public required IVideoEncoder VideoEncoder { get; init; }
 
     /// <summary>Dates and times of the app's rules (token age and the like).</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -1,5 +1,10 @@
 using Quorin.Platform;
+using Quorin.Platform.Audio;
 using Quorin.Platform.Cloud;
+using Quorin.Platform.Devices.Capture;
+using Quorin.Platform.Devices.Gallery;
+using Quorin.Platform.Devices.Notifications;
+using Quorin.Platform.Devices.Sharing;
 using Quorin.Platform.Net;
 using Quorin.Platform.Storage;
 
@@ -40,6 +45,7 @@ public sealed class QuorinApp : IDisposable
         engine.Services.Register(setup.Network);
         engine.Services.Register(setup.Http);
         engine.Services.Register(setup.Analytics);
+        RegisterPhoneServices(engine, setup);
 
         EncryptionManager.Init(setup.Settings.encryption);
         engine.Services.Register(setup.Settings.account);
@@ -65,6 +71,19 @@ public sealed class QuorinApp : IDisposable
         {
             Preferences.Save();
         }
+    }
+
+    /// <summary>The phone's services that keep files or read the app clock: notifications, gallery, sharing, video and the cloud.</summary>
+    private static void RegisterPhoneServices(Engine engine, AppSetup setup)
+    {
+        var data = setup.DataFolder;
+        engine.Services.Register(new LocalNotifications(Path.Combine(data.Path, LocalNotifications.FileName), setup.Clock, setup.Log));
+        engine.Scenes.Persistent.CreateObject("Notifications").AddComponent<NotificationBanner>();
+        engine.Services.Register(new MediaGallery(setup.PicturesFolder, setup.Log));
+        engine.Services.Register(new ShareSheet(engine, Path.Combine(data.Path, "Shared"), setup.Log));
+        engine.Services.Register(new VideoRecorder(engine, engine.Services.Get<ScreenCapture>(), setup.VideoEncoder, engine.Services.Get<IMicrophone>(), setup.Log));
+        engine.Services.Register(new CloudServices(data, setup.Log));
+        engine.Services.Register(new RemoteConfig(Path.Combine(data.Path, RemoteConfig.FileName), setup.Log));
     }
 
     private static ARModelCategoryListSO Configuration(AppSetup setup)

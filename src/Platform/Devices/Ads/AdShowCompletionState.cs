@@ -1,0 +1,8 @@
+namespace Quorin.Platform.Devices.Ads;
+
+public enum AdShowCompletionState
+{
+    Completed,
+    Skipped,
+    Unknown,
+}

@@ -1,0 +1,9 @@
+namespace Quorin.Platform.Devices.Ads;
+
+public enum AdsLoadError
+{
+    Unknown,
+    NotInitialized,
+    NoFill,
+    InvalidArgument,
+}

@@ -1,0 +1,10 @@
+namespace Quorin.Platform.Devices.Ads;
+
+public enum AdsShowError
+{
+    Unknown,
+    NotInitialized,
+    NotReady,
+    VideoPlayerError,
+    AlreadyShowing,
+}

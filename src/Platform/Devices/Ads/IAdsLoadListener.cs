@@ -1,0 +1,8 @@
+namespace Quorin.Platform.Devices.Ads;
+
+public interface IAdsLoadListener
+{
+    void OnAdLoaded(string placementId);
+
+    void OnAdFailedToLoad(string placementId, AdsLoadError error, string message);
+}

@@ -1,0 +1,8 @@
+namespace Quorin.Platform.Devices.Haptics;
+
+public enum HapticStrength
+{
+    Light,
+    Medium,
+    Heavy,
+}

@@ -1,0 +1,8 @@
+namespace Quorin.Platform.Devices.Permissions;
+
+/// <summary>How the simulated user answers permission requests.</summary>
+public enum PermissionAnswer
+{
+    Grant,
+    Deny,
+}
