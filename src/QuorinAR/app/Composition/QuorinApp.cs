@@ -40,6 +40,7 @@ public sealed class QuorinApp : IDisposable
         engine.Services.Register(setup.Network);
         engine.Services.Register(setup.Http);
         engine.Services.Register(setup.Analytics);
+        engine.Services.Register(QuorinTheme.Create());
 
         EncryptionManager.Init(setup.Settings.encryption);
         engine.Services.Register(setup.Settings.account);
