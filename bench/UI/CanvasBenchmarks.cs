@@ -1,19 +1,28 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Quorin.Platform;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Input;
+using Quorin.Platform.Logging;
+using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
+using Quorin.Platform.UI.Theming;
 
 namespace Quorin.Bench.UI;
 
 /// <summary>
 /// Cost of UI frames with no window. Goals: a canvas of 300 buttons with text under 2 ms of CPU per steady frame
-/// (nothing changed); laying out and rasterising one changed text under 1 ms more than that.
+/// (nothing changed), in plain controls and in the app's themed ones (rounded, bordered, with shadows, press and
+/// state tweens), whose ratio to the plain frame is the cost of the theme; laying out and rasterising one changed
+/// text under 1 ms more than the plain frame.
 /// </summary>
 [MemoryDiagnoser]
 public class CanvasBenchmarks
 {
-    private Quorin.Platform.Engine engine = null!;
+    private const int Buttons = 300;
+
+    private Quorin.Platform.Engine plain = null!;
+    private Quorin.Platform.Engine themed = null!;
     private HeadlessRenderer renderer = null!;
     private Label changing = null!;
     private int counter;
@@ -21,9 +30,31 @@ public class CanvasBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        engine = new Quorin.Platform.Engine();
-        engine.Services.Register(new InputSystem(new ManualInputSource(1080, 1920), engine.Clock));
         renderer = new HeadlessRenderer(1080, 1920);
+        plain = CanvasOf(grid => Ui.CreateButton(grid, $"Button {grid.Children.Count}", $"Item {grid.Children.Count}", Vector2.Zero));
+        var ui = new ThemedUi(QuorinTheme.Create());
+        themed = CanvasOf(grid => ui.Button(grid, $"Button {grid.Children.Count}", $"Item {grid.Children.Count}", (ButtonStyle)(grid.Children.Count % 3), Vector2.Zero));
+        changing = plain.Find("Canvas/Grid/Button 150/Text")!.GetComponent<Label>()!;
+    }
+
+    [Benchmark(Baseline = true)]
+    public void SteadyFrame() => plain.Step(1f / 60f, renderer);
+
+    [Benchmark]
+    public void ThemedSteadyFrame() => themed.Step(1f / 60f, renderer);
+
+    [Benchmark]
+    public void FrameWithOneChangedText()
+    {
+        changing.Text = $"Count {counter++}";
+        plain.Step(1f / 60f, renderer);
+    }
+
+    private Quorin.Platform.Engine CanvasOf(Action<SceneObject> addButton)
+    {
+        var log = new Logger();
+        var engine = new Quorin.Platform.Engine(log);
+        PlatformServices.Register(engine, HeadlessDevices.Create(1080, 1920, log, new ManualInputSource(1080, 1920)));
         var canvas = Ui.CreateCanvas(engine.Scenes.ActiveScene, "Canvas");
         var grid = Ui.CreateStretched(canvas.SceneObject, "Grid");
         var layout = grid.SceneObject.AddComponent<GridLayoutGroup>();
@@ -31,25 +62,16 @@ public class CanvasBenchmarks
         layout.Spacing = new Vector2(8, 8);
         layout.Constraint = GridConstraint.FixedColumnCount;
         layout.ConstraintCount = 6;
-        for (var i = 0; i < 300; i++)
+        for (var i = 0; i < Buttons; i++)
         {
-            Ui.CreateButton(grid.SceneObject, $"Button {i}", $"Item {i}", Vector2.Zero);
+            addButton(grid.SceneObject);
         }
 
-        changing = grid.SceneObject.Children[150].Find("Text")!.GetComponent<Label>()!;
         for (var i = 0; i < 5; i++)
         {
             engine.Step(1f / 60f, renderer);
         }
-    }
 
-    [Benchmark(Baseline = true)]
-    public void SteadyFrame() => engine.Step(1f / 60f, renderer);
-
-    [Benchmark]
-    public void FrameWithOneChangedText()
-    {
-        changing.Text = $"Count {counter++}";
-        engine.Step(1f / 60f, renderer);
+        return engine;
     }
 }

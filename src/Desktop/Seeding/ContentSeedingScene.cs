@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
+using Quorin.Platform.UI.Theming;
 
 namespace Quorin.Desktop.Seeding;
 
@@ -12,16 +13,16 @@ public static class ContentSeedingScene
 
     public static void Build(Scene scene, ContentSeeding seeding, int nextScene)
     {
+        var ui = new ThemedUi(scene.Engine.Services.Get<Theme>());
+        var theme = ui.Theme;
         var canvas = Ui.CreateCanvas(scene, "SeedingCanvas").SceneObject;
-        Ui.CreateStretched(canvas, "Background").SceneObject.AddComponent<Image>().Color = Palette.Background;
-        var title = Ui.CreateLabel(canvas, "Title", "Preparing the catalogue", new Vector2(1000, 120), 64);
-        title.Color = Palette.Panel;
+        Ui.CreateStretched(canvas, "Background").SceneObject.AddComponent<Image>().Color = theme.Colors.Background;
+        var title = ui.Label(canvas, "Title", "Preparing the catalogue", new Vector2(theme.Space(125), theme.Space(15)), theme.TextSizes.Title, theme.Colors.OnBackground);
         title.Bold = true;
-        title.RectTransform.AnchoredPosition = new Vector2(0, 160);
-        var step = Ui.CreateLabel(canvas, "Step", "", new Vector2(1000, 100), 44);
-        step.Color = Palette.Panel;
-        var bar = Ui.CreateSlider(canvas, "Progress", new Vector2(800, 40));
-        RectTransform.Of(bar.SceneObject).AnchoredPosition = new Vector2(0, -120);
+        title.RectTransform.AnchoredPosition = new Vector2(0, theme.Space(20));
+        var step = ui.Label(canvas, "Step", "", new Vector2(theme.Space(125), theme.Space(12)), theme.TextSizes.Body, theme.Colors.OnBackground);
+        var bar = ui.Slider(canvas, "Progress", theme.Space(100), draggable: false);
+        RectTransform.Of(bar.SceneObject).AnchoredPosition = new Vector2(0, -theme.Space(15));
 
         var view = canvas.AddComponent<ContentSeedingView>();
         view.seeding = seeding;

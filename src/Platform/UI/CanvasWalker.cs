@@ -27,6 +27,13 @@ internal static class CanvasWalker
         DrawNode(root, renderer, InheritedAlpha(root.SceneObject), root);
     }
 
+    /// <summary>Draws a subtree that is no longer active where it was last laid out, its children placed again for scale changes since.</summary>
+    public static void DrawDetached(RectTransform root, IRenderer renderer, float alpha)
+    {
+        PlaceChildren(root);
+        DrawNode(root, renderer, alpha, root);
+    }
+
     /// <summary>The topmost raycast target under a window point (origin top left), or null.</summary>
     public static Graphic? Raycast(Canvas canvas, Vector2 windowPoint)
     {

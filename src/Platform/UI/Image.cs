@@ -100,7 +100,7 @@ public class Image : Graphic, ILayoutSource
         return (sv, dv);
     }
 
-    private static void DrawSliced(IRenderer renderer, Sprite sprite, Rect destination, float scale, Color tint)
+    internal static void DrawSliced(IRenderer renderer, Sprite sprite, Rect destination, float scale, Color tint)
     {
         var b = sprite.Border;
         var r = sprite.Region;

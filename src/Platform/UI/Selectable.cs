@@ -23,7 +23,13 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
 
     public ColorBlock Colors { get; set; } = ColorBlock.Default;
 
+    /// <summary>A state to show whatever the pointer does, as a gallery of controls shows each one; null to follow the pointer.</summary>
+    public SelectionState? ShownState { get; set; }
+
     public SelectionState State => !IsInteractable() ? SelectionState.Disabled : pressed ? SelectionState.Pressed : hovered ? SelectionState.Highlighted : SelectionState.Normal;
+
+    /// <summary>The state the control shows: <see cref="ShownState"/> when set, else <see cref="State"/>.</summary>
+    public SelectionState DisplayedState => ShownState ?? State;
 
     /// <summary>Interactable, and no canvas group above says otherwise.</summary>
     public bool IsInteractable() => Interactable && CanvasGroup.AllowedFrom(SceneObject, static g => g.Interactable);
@@ -55,7 +61,7 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
             return;
         }
 
-        var wanted = Colors.For(State);
+        var wanted = Colors.For(DisplayedState);
         if (wanted != fadeTo)
         {
             fadeFrom = graphic.StateTint;

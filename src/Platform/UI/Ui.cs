@@ -81,10 +81,11 @@ public static class Ui
         return button;
     }
 
-    /// <summary>A box with a checkmark and a label to its right.</summary>
+    /// <summary>A box with a checkmark and a label to its right; a tap anywhere on the row toggles it.</summary>
     public static Toggle CreateToggle(SceneObject parent, string name, string text, Vector2 size, ToggleGroup? group = null)
     {
         var root = CreateRect(parent, name, size);
+        root.SceneObject.AddComponent<Image>().Color = Color.Clear;
         var box = CreateImage(root.SceneObject, "Background", Color.White, new Vector2(size.Y * 0.8f));
         box.RectTransform.AnchorMin = box.RectTransform.AnchorMax = new Vector2(0, 0.5f);
         box.RectTransform.Pivot = new Vector2(0, 0.5f);
@@ -120,19 +121,27 @@ public static class Ui
     public static InputField CreateInputField(SceneObject parent, string name, string placeholder, Vector2 size, ContentType contentType = ContentType.Standard)
     {
         var background = CreateImage(parent, name, Color.White, size);
-        var area = CreateStretched(background.SceneObject, "Text Area", 16);
+        return DressInputField(background, placeholder, contentType, RectOffset.All(16), MathF.Min(40, size.Y * 0.5f), new Color(0.5f, 0.5f, 0.5f), Color.Black);
+    }
+
+    /// <summary>Makes an input field of a background graphic: a text area clipped inside <paramref name="padding"/>, an italic placeholder and the text.</summary>
+    public static InputField DressInputField(Graphic background, string placeholder, ContentType contentType, RectOffset padding, float fontSize, Color placeholderColor, Color textColor)
+    {
+        var area = CreateStretched(background.SceneObject, "Text Area");
+        area.OffsetMin = new Vector2(padding.Left, padding.Bottom);
+        area.OffsetMax = new Vector2(-padding.Right, -padding.Top);
         area.SceneObject.AddComponent<RectMask>();
         var hint = CreateStretched(area.SceneObject, "Placeholder").SceneObject.AddComponent<Label>();
         hint.Text = placeholder;
         hint.Italic = true;
-        hint.Color = new Color(0.5f, 0.5f, 0.5f);
+        hint.Color = placeholderColor;
         hint.Alignment = TextAnchor.MiddleLeft;
         hint.WordWrap = false;
         var text = CreateStretched(area.SceneObject, "Text").SceneObject.AddComponent<Label>();
-        text.Color = Color.Black;
+        text.Color = textColor;
         text.Alignment = TextAnchor.MiddleLeft;
         text.WordWrap = false;
-        hint.FontSize = text.FontSize = MathF.Min(40, size.Y * 0.5f);
+        hint.FontSize = text.FontSize = fontSize;
         var field = background.SceneObject.AddComponent<InputField>();
         field.TargetGraphic = background;
         field.TextComponent = text;

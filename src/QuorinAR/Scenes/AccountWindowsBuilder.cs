@@ -1,5 +1,7 @@
 using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
+using Quorin.Platform.UI.Text;
+using Quorin.Platform.UI.Theming;
 
 /// <summary>The account windows: the choice of sign-up or login, the five forms, the notices, the account window and the transfer window.</summary>
 public static class AccountWindowsBuilder
@@ -7,30 +9,31 @@ public static class AccountWindowsBuilder
     public const int SortingOrder = 80;
 
     /// <summary>Builds the windows under a canvas of their own and the manager that drives them.</summary>
-    public static RegistrationManager Build(Scene scene, string supportEmail)
+    public static RegistrationManager Build(Scene scene, ThemedUi ui, string supportEmail)
     {
+        var colors = ui.Theme.Colors;
         var canvas = Ui.CreateCanvas(scene, "RegistrationCanvas", SortingOrder).SceneObject;
         var marks = canvas.AddComponent<RegFormHelper>();
-        marks.colors = [Palette.Tick, Palette.Panel, Palette.Panel, Palette.Warning];
-        marks.icons = [IconPainter.Tick(), IconPainter.Warning()];
+        marks.colors = [colors.Success, colors.Surface, colors.Surface, colors.Error];
+        marks.icons = [IconSprites.Of(IconGlyphs.CheckCircle), IconSprites.Of(IconGlyphs.Error)];
         canvas.AddComponent<AccountFormsCleaner>();
         var registration = scene.CreateObject("RegistrationManager").AddComponent<RegistrationManager>();
         registration.regParent = canvas;
 
-        var verify = new FormPanel(canvas, "VerifyEmail");
-        var notVerified = new FormPanel(canvas, "EmailNotYetVerified");
-        var alreadyPresent = new FormPanel(canvas, "EmailAlreadyPresent");
-        var signUp = new FormPanel(canvas, "SignUpWindow");
-        var login = new FormPanel(canvas, "LoginWindow");
-        var forgot = new FormPanel(canvas, "ForgotPasswordWindow");
-        var reset = new FormPanel(canvas, "ResetPasswordWindow");
+        var verify = new FormPanel(ui, canvas, "VerifyEmail");
+        var notVerified = new FormPanel(ui, canvas, "EmailNotYetVerified");
+        var alreadyPresent = new FormPanel(ui, canvas, "EmailAlreadyPresent");
+        var signUp = new FormPanel(ui, canvas, "SignUpWindow");
+        var login = new FormPanel(ui, canvas, "LoginWindow");
+        var forgot = new FormPanel(ui, canvas, "ForgotPasswordWindow");
+        var reset = new FormPanel(ui, canvas, "ResetPasswordWindow");
 
         var verifyForm = verify.Root.AddComponent<RegVerifyEmail>();
         verifyForm.emailNotYetVerified = notVerified.Root;
         BuildReset(reset, login);
         BuildForgot(forgot, reset, supportEmail);
         BuildSignUp(signUp, login, verify, alreadyPresent, verifyForm);
-        BuildLogin(login, signUp, forgot, notVerified, verifyForm);
+        BuildLogin(ui, login, signUp, forgot, notVerified, verifyForm);
 
         verify.Title("Verify Email");
         verify.Text("Message", "We sent you an e-mail. Confirm your address with the link in it, then tap Verify.", 200);
@@ -51,7 +54,7 @@ public static class AccountWindowsBuilder
         alreadyPresent.Button("Login", "Log in", () => Show(alreadyPresent, login));
         alreadyPresent.Button("OK", "OK", () => alreadyPresent.Root.SetActive(false), primary: false);
 
-        registration.regWindow = BuildChoice(canvas, signUp, login);
+        registration.regWindow = BuildChoice(ui, canvas, signUp, login);
         registration.signUpWindow = signUp.Finish();
         registration.loginWindow = login.Finish();
         registration.verifyEmail = verify.Finish();
@@ -60,17 +63,17 @@ public static class AccountWindowsBuilder
         forgot.Finish();
         reset.Finish();
 
-        var logoutWarning = BuildLogoutWarning(canvas, registration);
+        var logoutWarning = BuildLogoutWarning(ui, canvas, registration);
         registration.logoutWarning = logoutWarning;
-        registration.userInfoWindow = BuildUserInfo(canvas, logoutWarning);
-        registration.userDataTransfer = BuildTransfer(canvas);
-        registration.messageWindow = DialogBuilder.BuildMessageWindow(scene, "RegistrationMessageCanvas", SortingOrder + 5);
+        registration.userInfoWindow = BuildUserInfo(ui, canvas, logoutWarning);
+        registration.userDataTransfer = BuildTransfer(ui, canvas);
+        registration.messageWindow = DialogBuilder.BuildMessageWindow(scene, ui, "RegistrationMessageCanvas", SortingOrder + 5);
         return registration;
     }
 
-    private static SceneObject BuildChoice(SceneObject canvas, FormPanel signUp, FormPanel login)
+    private static SceneObject BuildChoice(ThemedUi ui, SceneObject canvas, FormPanel signUp, FormPanel login)
     {
-        var choice = new FormPanel(canvas, "RegistrationWindow");
+        var choice = new FormPanel(ui, canvas, "RegistrationWindow");
         choice.Title("Your Account");
         choice.Text("Message", "Sign up or log in to keep your coins and models safe in the cloud.", 160);
         choice.Button("SignUp", "Sign up", () => Show(choice, signUp));
@@ -87,8 +90,8 @@ public static class AccountWindowsBuilder
         form.password = panel.Row("Password", "Password", ContentType.Password, RegInputField.VerificationType.password);
         form.firstName = panel.Row("FirstName", "First name", ContentType.Standard, RegInputField.VerificationType.entry);
         form.lastName = panel.Row("LastName", "Last name", ContentType.Standard, RegInputField.VerificationType.entry);
-        form.receiveEmailsUnchecked = panel.Button("ReceiveEmailsUnchecked", "[x] Send me news by e-mail", form.DoNotReceiveEmails, primary: false).SceneObject;
-        form.receiveEmailsChecked = panel.AlternateButton("ReceiveEmailsChecked", "[ ] Send me news by e-mail", form.ReceiveEmails).SceneObject;
+        form.receiveEmailsUnchecked = panel.CheckRow("ReceiveEmailsUnchecked", "Send me news by e-mail", ticked: true, form.DoNotReceiveEmails).SceneObject;
+        form.receiveEmailsChecked = panel.CheckRow("ReceiveEmailsChecked", "Send me news by e-mail", ticked: false, form.ReceiveEmails, inPlaceOfLast: true).SceneObject;
         form.receiveEmailsChecked.SetActive(false);
         form.createAccountButton = panel.Button("CreateAccount", "Create account", Handlers.Async(form.CreateAccount));
         panel.Button("HaveAccount", "I already have an account", () => Show(panel, login), primary: false);
@@ -98,14 +101,14 @@ public static class AccountWindowsBuilder
         form.regVerifyEmail = verifyForm;
     }
 
-    private static void BuildLogin(FormPanel panel, FormPanel signUp, FormPanel forgot, FormPanel notVerified, RegVerifyEmail verifyForm)
+    private static void BuildLogin(ThemedUi ui, FormPanel panel, FormPanel signUp, FormPanel forgot, FormPanel notVerified, RegVerifyEmail verifyForm)
     {
         var form = panel.Root.AddComponent<RegLogin>();
         panel.Title("Log In");
         form.emailID = panel.Row("EmailID", "E-mail", ContentType.EmailAddress, RegInputField.VerificationType.emaildID);
         form.password = panel.Row("Password", "Password", ContentType.Password, RegInputField.VerificationType.password);
-        var wrong = panel.Text("WrongCreds", "Wrong e-mail address or password.", 60, 34);
-        wrong.Color = Palette.Warning;
+        var wrong = panel.Text("WrongCreds", "Wrong e-mail address or password.", ui.Theme.Space(7), ui.Theme.TextSizes.Caption);
+        wrong.Color = ui.Theme.Colors.Error;
         form.wrongCreds = wrong.SceneObject;
         form.login = panel.Button("Login", "Log in", Handlers.Async(form.Login));
         panel.Button("ForgotPassword", "Forgot password?", () => Show(panel, forgot), primary: false);
@@ -138,21 +141,21 @@ public static class AccountWindowsBuilder
         panel.CloseButton();
     }
 
-    private static SceneObject BuildLogoutWarning(SceneObject canvas, RegistrationManager registration)
+    private static SceneObject BuildLogoutWarning(ThemedUi ui, SceneObject canvas, RegistrationManager registration)
     {
-        var panel = new FormPanel(canvas, "LogoutWarning");
+        var panel = new FormPanel(ui, canvas, "LogoutWarning");
         panel.Title("Log Out");
-        panel.Text("Message", "Are you sure you want to log out?", 110);
+        panel.Text("Message", "Are you sure you want to log out?", 112);
         panel.Button("Logout", "Log out", Handlers.Async(registration.Logout));
         panel.Button("Cancel", "Cancel", () => panel.Root.SetActive(false), primary: false);
         return panel.Finish();
     }
 
-    private static SceneObject BuildUserInfo(SceneObject canvas, SceneObject logoutWarning)
+    private static SceneObject BuildUserInfo(ThemedUi ui, SceneObject canvas, SceneObject logoutWarning)
     {
-        var panel = new FormPanel(canvas, "UserInfoWindow");
+        var panel = new FormPanel(ui, canvas, "UserInfoWindow");
         panel.Title("Your Account");
-        panel.Text("Email", "", 90).SceneObject.AddComponent<UserEmail>().useEmailSavedOnDisk = true;
+        panel.Text("Email", "", 88).SceneObject.AddComponent<UserEmail>().useEmailSavedOnDisk = true;
         panel.Button("Logout", "Log out", () =>
         {
             logoutWarning.SetActive(true);
@@ -162,12 +165,12 @@ public static class AccountWindowsBuilder
         return panel.Finish();
     }
 
-    private static SceneObject BuildTransfer(SceneObject canvas)
+    private static SceneObject BuildTransfer(ThemedUi ui, SceneObject canvas)
     {
-        var panel = new FormPanel(canvas, "UserDataTransfer");
+        var panel = new FormPanel(ui, canvas, "UserDataTransfer");
         var transfer = panel.Root.AddComponent<UserDataTransfer>();
         panel.Title("Transfer Data");
-        transfer.message = panel.Text("Message", "", 260);
+        transfer.message = panel.Text("Message", "", 264);
         panel.Text("Email", "", 80).SceneObject.AddComponent<UserEmail>();
         transfer.transferButton = panel.Button("Transfer", "Transfer", Handlers.Async(transfer.TransferData));
         panel.Button("NotNow", "Not now", () => panel.Root.SetActive(false), primary: false);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
+using Quorin.Platform.UI.Text;
+using Quorin.Platform.UI.Theming;
 
 /// <summary>The main scene: the managers, the mode machines, the main view, the account windows and the message windows.</summary>
 public static class MainSceneBuilder
@@ -11,6 +13,7 @@ public static class MainSceneBuilder
     public static void Build(Scene scene)
     {
         var services = scene.Engine.Services;
+        var ui = new ThemedUi(services.Get<Theme>());
         var managers = scene.CreateObject("Managers");
         managers.CreateChild("StatusManager").AddComponent<StatusManager>();
         managers.CreateChild("PoolManager").AddComponent<PoolManager>();
@@ -20,9 +23,9 @@ public static class MainSceneBuilder
         managers.CreateChild("ARModelManager").AddComponent<ARModelManager>();
         managers.CreateChild("AssetBundleManager").AddComponent<AssetBundleManager>();
         managers.CreateChild("IconDownloadManager").AddComponent<IconDownloadManager>();
-        var ui = managers.CreateChild("UIManager").AddComponent<UIManager>();
-        BuildLoadingCanvas(scene, ui);
-        api.toggleLoadingCanvas = show => ui.ToggleLoadingCanvas(show, true, false);
+        var uiManager = managers.CreateChild("UIManager").AddComponent<UIManager>();
+        BuildLoadingCanvas(scene, ui, uiManager);
+        api.toggleLoadingCanvas = show => uiManager.ToggleLoadingCanvas(show, true, false);
 
         // The user record is loaded when its manager is enabled, before the accounts read it.
         managers.CreateChild("DataManager").AddComponent<DataManager>();
@@ -32,63 +35,65 @@ public static class MainSceneBuilder
         scene.CreateObject("ThreeDStateManager").AddComponent<ThreeDStateManager>();
         scene.CreateObject("FaceTrackingStateManager").AddComponent<FaceTrackingStateManager>();
 
-        var registration = AccountWindowsBuilder.Build(scene, services.Get<AccountSettings>().supportEmailID);
-        BuildMainView(scene, ar, registration);
-        var errors = BuildErrorCanvas(scene, managers);
+        var registration = AccountWindowsBuilder.Build(scene, ui, services.Get<AccountSettings>().supportEmailID);
+        BuildMainView(scene, ui, ar, registration);
+        var errors = BuildErrorCanvas(scene, ui, managers);
         api.apiResponseErrorCheck = errors.APIResponseErrorCheck;
-        modes.updateAppWindow = BuildUpdateAppWindow(scene, "MainMenuUpdateCanvas", isMainMenu: true).SceneObject.Parent;
-        DialogBuilder.BuildMessageWindow(scene, "MessageCanvas", sortingOrder: 90);
+        modes.updateAppWindow = BuildUpdateAppWindow(scene, ui, "MainMenuUpdateCanvas", isMainMenu: true).SceneObject.Parent;
+        DialogBuilder.BuildMessageWindow(scene, ui, "MessageCanvas", sortingOrder: 90);
     }
 
-    private static void BuildMainView(Scene scene, ARStateManager ar, RegistrationManager registration)
+    private static void BuildMainView(Scene scene, ThemedUi ui, ARStateManager ar, RegistrationManager registration)
     {
+        var theme = ui.Theme;
         var canvas = Ui.CreateCanvas(scene, "MainCanvas").SceneObject;
-        Ui.CreateStretched(canvas, "Background").SceneObject.AddComponent<Image>().Color = Palette.Background;
-        var title = Ui.CreateLabel(canvas, "AppTitle", "", new Vector2(1000, 160), 96);
+        Ui.CreateStretched(canvas, "Background").SceneObject.AddComponent<Image>().Color = theme.Colors.Background;
+        var title = ui.Label(canvas, "AppTitle", "", new Vector2(theme.Space(125), theme.Space(20)), theme.TextSizes.Display, theme.Colors.OnBackground);
         title.RectTransform.AnchorMin = title.RectTransform.AnchorMax = new Vector2(0.5f, 1f);
-        title.RectTransform.AnchoredPosition = new Vector2(0, -230);
-        title.Color = Palette.Panel;
+        title.RectTransform.AnchoredPosition = new Vector2(0, -theme.Space(29));
         title.Bold = true;
         title.SceneObject.AddComponent<AppTitleAssigner>();
-        var warning = Ui.CreateLabel(canvas, "ARWarningMessagePanel", "Move your device slowly to find the floor", new Vector2(1000, 120), 44);
-        warning.Color = Palette.Accent;
+        var warning = ui.Label(canvas, "ARWarningMessagePanel", "Move your device slowly to find the floor", new Vector2(theme.Space(125), theme.Space(15)), theme.TextSizes.Body, theme.Colors.Primary);
         warning.SceneObject.SetActive(false);
         ar.arWarningMessagePanel = warning.SceneObject;
-        var account = Ui.CreateButton(canvas, "AccountButton", "Account", new Vector2(260, 100), registration.OpenUserInfo);
+        var account = ui.Button(canvas, "AccountButton", "Account", ButtonStyle.Filled, new Vector2(theme.Space(40), theme.TouchTarget), registration.OpenUserInfo);
+        var text = RectTransform.Of(account.SceneObject.Find("Text")!);
+        text.OffsetMin = new Vector2(theme.Space(9), text.OffsetMin.Y);
+        var icon = ui.Icon(account.SceneObject, "Icon", IconGlyphs.Person, theme.TextSizes.Icon, theme.Colors.OnPrimary).RectTransform;
+        icon.AnchorMin = icon.AnchorMax = new Vector2(0, 0.5f);
+        icon.AnchoredPosition = new Vector2(theme.Space(7), 0);
         var accountRect = RectTransform.Of(account.SceneObject);
         accountRect.AnchorMin = accountRect.AnchorMax = accountRect.Pivot = new Vector2(1f, 1f);
-        accountRect.AnchoredPosition = new Vector2(-30, -40);
-        ((Image)account.TargetGraphic!).Color = Palette.Accent;
+        accountRect.AnchoredPosition = new Vector2(-theme.Space(4), -theme.Space(5));
     }
 
-    private static void BuildLoadingCanvas(Scene scene, UIManager ui)
+    private static void BuildLoadingCanvas(Scene scene, ThemedUi ui, UIManager uiManager)
     {
         var canvas = Ui.CreateCanvas(scene, "LoadingCanvas", sortingOrder: 200).SceneObject;
-        ui.loadingCanvasOverlay = Ui.CreateStretched(canvas, "Overlay").SceneObject.AddComponent<Image>();
-        var label = Ui.CreateLabel(canvas, "LoadingText", "Loading...", new Vector2(600, 120), 56);
-        label.Color = Palette.Panel;
-        label.RaycastTarget = false;
-        ui.loadingCanvas = canvas;
+        var overlay = ui.LoadingOverlay(canvas, "Overlay", "Loading...");
+        uiManager.loadingCanvasOverlay = overlay.Layer;
+        uiManager.loadingTint = ui.Theme.Colors.Scrim;
+        uiManager.loadingCanvas = canvas;
         canvas.SetActive(false);
     }
 
-    private static ErrorMessageManager BuildErrorCanvas(Scene scene, SceneObject managers)
+    private static ErrorMessageManager BuildErrorCanvas(Scene scene, ThemedUi ui, SceneObject managers)
     {
         var canvas = Ui.CreateCanvas(scene, "ErrorMessageCanvas", sortingOrder: 100).SceneObject;
-        var dialog = DialogBuilder.Build(canvas, "ErrorWindow", shownWith: canvas);
+        var dialog = DialogBuilder.Build(ui, canvas, "ErrorWindow", shownWith: canvas);
         canvas.SetActive(false);
         var errors = managers.CreateChild("ErrorMessageManager").AddComponent<ErrorMessageManager>();
         errors.errorMessageCanvas = canvas;
         errors.errorWindowTitle = dialog.Title;
         errors.errorWindowMessage = dialog.Message;
-        errors.updateAppWindow = BuildUpdateAppWindow(scene, "ModelUpdateCanvas", isMainMenu: false);
+        errors.updateAppWindow = BuildUpdateAppWindow(scene, ui, "ModelUpdateCanvas", isMainMenu: false);
         return errors;
     }
 
-    private static UpdateAppWindow BuildUpdateAppWindow(Scene scene, string canvasName, bool isMainMenu)
+    private static UpdateAppWindow BuildUpdateAppWindow(Scene scene, ThemedUi ui, string canvasName, bool isMainMenu)
     {
         var canvas = Ui.CreateCanvas(scene, canvasName, sortingOrder: 95).SceneObject;
-        var dialog = DialogBuilder.Build(canvas, "UpdateAppWindow", "Update", shownWith: canvas);
+        var dialog = DialogBuilder.Build(ui, canvas, "UpdateAppWindow", "Update", shownWith: canvas);
         dialog.Title.Text = "Update available";
         var window = dialog.Root.AddComponent<UpdateAppWindow>();
         window.isMainMenu = isMainMenu;

@@ -6,20 +6,21 @@ using Quorin.Platform.UI;
 /// <summary>The hub of the main view's canvases and shared controls.</summary>
 public sealed class UIManager : Component
 {
-    public static readonly Color LoadingTint = new(0, 0, 0, 0.45f);
-
     public static UIManager? instance;
 
     public BuilderController? builderController;
     public SceneObject? loadingCanvas;
     public Image? loadingCanvasOverlay;
 
-    /// <summary>Shows or hides the loading overlay, tinted or clear; it blocks touches unless told to let them through.</summary>
+    /// <summary>The overlay's dimming when it is shown tinted.</summary>
+    public Color loadingTint = new(0, 0, 0, 0.45f);
+
+    /// <summary>Shows or hides the loading overlay, tinted or clear; it blocks touches unless told to let them through, at once, though it shows only after a short delay.</summary>
     public void ToggleLoadingCanvas(bool show, bool tint, bool letTouchesThrough)
     {
         if (loadingCanvasOverlay != null)
         {
-            loadingCanvasOverlay.Color = tint ? LoadingTint : Color.Clear;
+            loadingCanvasOverlay.Color = tint ? loadingTint : Color.Clear;
             loadingCanvasOverlay.RaycastTarget = !letTouchesThrough;
         }
 

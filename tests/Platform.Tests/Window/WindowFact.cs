@@ -7,9 +7,9 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (!DisplayCheck.IsDisplayAvailable())
-        {
-            Skip = "No display: window tests run under xvfb-run (set DISPLAY to run them).";
-        }
+        Skip = SkipReason;
     }
+
+    /// <summary>Why window tests are skipped here, or null where a display is present.</summary>
+    public static string? SkipReason => DisplayCheck.IsDisplayAvailable() ? null : "No display: window tests run under xvfb-run (set DISPLAY to run them).";
 }

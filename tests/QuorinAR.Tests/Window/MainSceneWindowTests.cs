@@ -3,6 +3,8 @@ using Quorin.Platform.Hosting;
 using Quorin.Platform.Tests.Window;
 using Quorin.Platform.Cloud;
 using Quorin.Platform.Net;
+using Quorin.Platform.Mathematics;
+using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 using QuorinAR.Tests.Support;
 
@@ -23,13 +25,90 @@ public sealed class MainSceneWindowTests(RenderThread render) : IDisposable
         return folder == null ? Path.Combine(Path.GetTempPath(), $"quorin-{name}-{Guid.NewGuid():N}.png") : Path.Combine(folder, name + ".png");
     }
 
-    private void LoadMainScene()
+    private void LoadMainScene(int width = 540, int height = 960)
     {
         Cipher.Reset();
         var display = world.Engine.Services.Get<UiSystem>().Display;
-        (display.Width, display.Height) = (540, 960);
+        (display.Width, display.Height) = (width, height);
         world.LoadMainScene();
         world.Frame();
+    }
+
+    [WindowTheory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void The_sign_up_form_in_each_state_the_login_form_the_loading_overlay_and_a_message_are_drawn_in_the_theme(int width, int height)
+    {
+        LoadMainScene(width, height);
+        var theme = world.Engine.Services.Get<Quorin.Platform.UI.Theming.Theme>();
+        var registration = RegistrationManager.instance!;
+        var signUp = registration.signUpWindow!.GetComponent<RegSignUp>()!;
+        RegInputField[] rows = [signUp.emailID!, signUp.password!, signUp.firstName!, signUp.lastName!];
+        var states = new (string Name, Action Show)[]
+        {
+            ("signup-empty", () => ShowOnly(registration.signUpWindow!)),
+            ("signup-filled", () => Fill(rows, "ada@example.org", "lion-123", "Ada", "Lovelace")),
+            ("signup-warnings", () =>
+            {
+                AccountForms.ClearRows(rows);
+                Fill(rows[..2], "ada.example.org", "123");
+                signUp.createAccountButton!.OnClick.Invoke();
+            }),
+            ("login", () => ShowOnly(registration.loginWindow!)),
+            ("loading-over-login", () => UIManager.instance!.ToggleLoadingCanvas(true, true, false)),
+            ("message", () =>
+            {
+                UIManager.instance!.ToggleLoadingCanvas(false, true, false);
+                registration.loginWindow!.SetActive(false);
+                registration.messageWindow!.SetText("Login Successful", "You have logged in successfully.", "OK");
+            }),
+        };
+
+        var shots = render.Run(() =>
+        {
+            using var host = RaylibWindowHost.Open("theme test", width, height, out var failure) ?? throw new InvalidOperationException(failure);
+            return states.Select(state =>
+            {
+                state.Show();
+                world.Frames(30);
+                var path = ScreenshotPath($"{state.Name}-{width}x{height}");
+                new FrameLoop(world.Engine, host) { FrameLimit = 2, ScreenshotPath = path }.Run();
+                var email = RectTransform.Of(signUp.emailID!.SceneObject).ScreenRect;
+                var whole = new Rect(0, 0, width, height);
+                return (state.Name, Path: path, Colours: PixelCheck.DistinctColours(path),
+                    Red: PixelCheck.CountNear(path, email, theme.Colors.Error), Green: PixelCheck.CountNear(path, email, theme.Colors.Success),
+                    Brightness: PixelCheck.MeanBrightness(path, whole));
+            }).ToDictionary(s => s.Name);
+        });
+
+        var pixels = width * height / (540.0 * 960.0);
+        Assert.All(shots.Values, s => Assert.True(s.Colours >= 16, $"{s.Name} shows {s.Colours} colours"));
+        Assert.Equal(0, shots["signup-empty"].Red);
+        Assert.True(shots["signup-filled"].Green > 300 * pixels, $"the e-mail row's tick has {shots["signup-filled"].Green} green pixels");
+        Assert.True(shots["signup-warnings"].Red > 1000 * pixels, $"the e-mail row's border, mark and warning have {shots["signup-warnings"].Red} red pixels");
+        Assert.True(shots["loading-over-login"].Brightness < shots["login"].Brightness * 0.6, "the loading overlay dims the form under it");
+        Assert.DoesNotContain(world.Log.Entries, e => e.Level >= Quorin.Platform.Logging.LogLevel.Warning);
+        foreach (var shot in shots.Values)
+        {
+            Forget(shot.Path);
+        }
+    }
+
+    private static void ShowOnly(SceneObject window)
+    {
+        foreach (var other in window.Parent!.Children.ToArray())
+        {
+            other.SetActive(other == window);
+        }
+    }
+
+    private static void Fill(IEnumerable<RegInputField> rows, params string[] texts)
+    {
+        foreach (var (row, text) in rows.Zip(texts))
+        {
+            row.inputField!.Text = text;
+            RegFormHelper.VerifyInput(text, row);
+        }
     }
 
     [WindowFact]
@@ -95,7 +174,7 @@ public sealed class MainSceneWindowTests(RenderThread render) : IDisposable
         {
             using var host = RaylibWindowHost.Open("main scene test", 540, 960, out var failure) ?? throw new InvalidOperationException(failure);
             new FrameLoop(world.Engine, host) { FrameLimit = 3, ScreenshotPath = screenshot }.Run();
-            return (PixelCheck.DistinctColours(screenshot), PixelCheck.Brightness(screenshot, 270, 400));
+            return (PixelCheck.DistinctColours(screenshot), (int)PixelCheck.MeanBrightness(screenshot, new Quorin.Platform.Mathematics.Rect(260, 390, 20, 20)));
         });
         Forget(screenshot);
         return result;

@@ -15,7 +15,7 @@ public sealed class OverlayWindowDisablerTests : IDisposable
         {
             var canvas = Ui.CreateCanvas(scene, "Canvas").SceneObject;
             overlay = Ui.CreateStretched(canvas, "Overlay").SceneObject;
-            overlay.AddComponent<Image>().Color = Palette.Dim;
+            overlay.AddComponent<Image>().Color = QuorinTheme.Create().Colors.Scrim;
             tapArea = RectTransform.Of(overlay);
             overlay.AddComponent<OverlayWindowDisabler>().gO = overlay;
         });

@@ -11,7 +11,7 @@ namespace Quorin.Platform.UI.Text;
 public sealed class FontLibrary
 {
     private static readonly string[] SystemFolders = ["/usr/share/fonts/truetype/noto", "/usr/share/fonts/opentype/noto"];
-    private static readonly Lazy<FontLibrary> SharedLibrary = new(() => new FontLibrary(DefaultPrimaryPath, SystemFolders));
+    private static readonly Lazy<FontLibrary> SharedLibrary = new(() => new FontLibrary(DefaultPrimaryPath, SystemFolders, DefaultIconPath));
 
     private readonly ConcurrentDictionary<string, bool> reported = new();
     private readonly FontFace[] generalFaces;
@@ -19,9 +19,10 @@ public sealed class FontLibrary
     private readonly FontFace? devanagari;
     private readonly FontFace?[] cjk;
 
-    public FontLibrary(string primaryPath, IReadOnlyList<string> systemFolders)
+    public FontLibrary(string primaryPath, IReadOnlyList<string> systemFolders, string? iconPath = null)
     {
         Primary = FontFace.Open(primaryPath) ?? throw new FileNotFoundException("The shipped font is missing.", primaryPath);
+        Icons = iconPath == null ? null : FontFace.Open(iconPath) ?? throw new FileNotFoundException("The shipped icon font is missing.", iconPath);
         FontFace? Find(string file, int index = 0) =>
             systemFolders.Select(folder => FontFace.Open(Path.Combine(folder, file), index)).FirstOrDefault(f => f != null);
 
@@ -33,9 +34,14 @@ public sealed class FontLibrary
 
     public static string DefaultPrimaryPath => Path.Combine(AppContext.BaseDirectory, "Fonts", "DejaVuSans.ttf");
 
+    public static string DefaultIconPath => Path.Combine(AppContext.BaseDirectory, "Fonts", "MaterialIcons-Regular.ttf");
+
     public static FontLibrary Shared => SharedLibrary.Value;
 
     public FontFace Primary { get; }
+
+    /// <summary>The icon font, whose glyphs sit in the private use area (see <see cref="IconGlyphs"/>).</summary>
+    public FontFace? Icons { get; }
 
     /// <summary>Where a log line about a missing script goes; set by the UI when it starts.</summary>
     public Logger? Log { get; set; }
@@ -43,6 +49,11 @@ public sealed class FontLibrary
     /// <summary>The face to draw a character with; <paramref name="flavor"/> picks the Chinese, Japanese or Korean design of shared characters.</summary>
     public FontFace Pick(int codepoint, CjkFlavor flavor)
     {
+        if (Icons != null && IsPrivateUse(codepoint) && Icons.HasGlyph(codepoint))
+        {
+            return Icons;
+        }
+
         var script = Scripts.Of(codepoint);
         var preferred = script switch
         {
@@ -73,4 +84,6 @@ public sealed class FontLibrary
 
         return Primary;
     }
+
+    private static bool IsPrivateUse(int codepoint) => codepoint is >= 0xE000 and <= 0xF8FF;
 }

@@ -19,6 +19,9 @@ public sealed class RegInputField : Component
 
     public Label? message;
 
+    /// <summary>The input's border, which turns to the warning colour while a warning shows.</summary>
+    public FieldFrame? frame;
+
     public bool fieldConfirmed;
 
     public VerificationType verificationType;
@@ -52,6 +55,11 @@ public sealed class RegInputField : Component
         {
             message.Text = text;
             message.Color = color;
+        }
+
+        if (frame != null)
+        {
+            frame.Warning = text.Length > 0;
         }
     }
 }

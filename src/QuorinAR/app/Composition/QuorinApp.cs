@@ -46,6 +46,7 @@ public sealed class QuorinApp : IDisposable
         engine.Services.Register(setup.Http);
         engine.Services.Register(setup.Analytics);
         RegisterPhoneServices(engine, setup);
+        engine.Services.Register(QuorinTheme.Create());
 
         EncryptionManager.Init(setup.Settings.encryption);
         engine.Services.Register(setup.Settings.account);

@@ -1,0 +1,13 @@
+namespace Quorin.Platform.UI.Text;
+
+/// <summary>Icons of the shipped icon font (Material Icons), as the one-character texts a label draws.</summary>
+public static class IconGlyphs
+{
+    public const string Check = "\ue5ca";
+    public const string CheckCircle = "\ue86c";
+    public const string Close = "\ue5cd";
+    public const string Error = "\ue000";
+    public const string Info = "\ue88e";
+    public const string Mail = "\ue158";
+    public const string Person = "\ue7fd";
+}
