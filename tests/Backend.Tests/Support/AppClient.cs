@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Text.Json;
 using Quorin.Backend.Hosting;
@@ -29,6 +30,16 @@ public sealed class AppClient(LocalCloud cloud) : IDisposable
             request.Headers.Add(name, value);
         }
 
+        return Http.SendAsync(request);
+    }
+
+    /// <summary>Posts <paramref name="body"/> as it is, declared as <paramref name="contentType"/> (none when null).</summary>
+    public Task<HttpResponseMessage> PostTextAsync(Uri url, string body, string? contentType, string? apiKey = null)
+    {
+        var content = new StringContent(body);
+        content.Headers.ContentType = contentType is null ? null : MediaTypeHeaderValue.Parse(contentType);
+        var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = content };
+        request.Headers.Add("x-api-key", apiKey ?? cloud.ApiKey);
         return Http.SendAsync(request);
     }
 
