@@ -131,7 +131,7 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
         var again = await _app.LoginAsync(email.ToUpperInvariant(), password, device, appName);
         Assert.Equal(models, again.body.data.modelsUnlocked);
         Assert.Equal(12, again.body.data.coinsCollected);
-        Assert.Equal("200", (await _app.GetModelsAndUserDataAsync(email, appName)).statusCode);
+        Assert.Equal("200", (await _app.GetModelsAndUserDataAsync(email, again.body.idToken, appName)).statusCode);
         Assert.Equal(401, (await _app.LoginAsync("' OR '1'='1", "' OR '1'='1")).statusCode);
         Assert.Equal(200, (await _app.UpdateAsync(bystander.Tokens, 1, ["still-here"])).statusCode);
     }

@@ -94,11 +94,13 @@ public sealed class AppClient(LocalCloud cloud) : IDisposable
             isDev,
         }, new Dictionary<string, string> { ["idToken"] = idToken ?? tokens.idToken });
 
-    public Task<GetModelsAndUserDataResponse> GetModelsAndUserDataAsync(string email, string appName = AppName, bool isDev = false) =>
+    /// <summary>The gift report for <paramref name="email"/>, asked with <paramref name="idToken"/>; no "idToken" header when it is null.</summary>
+    public Task<GetModelsAndUserDataResponse> GetModelsAndUserDataAsync(string email, string? idToken, string appName = AppName,
+        bool isDev = false) =>
         PostAsync<GetModelsAndUserDataResponse>(Urls.GetModelsAndUserData, new
         {
             methodType = "POST", emailID = email, appName, tableName = "", isDev,
-        });
+        }, idToken is null ? null : new Dictionary<string, string> { ["idToken"] = idToken });
 
     public Task<Response> PreSignedUrlAsync(string objectName, string bucketName, string appVersion = "3.0") =>
         PostAsync<Response>(Urls.GetPreSignedURL, new
