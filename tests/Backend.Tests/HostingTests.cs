@@ -46,4 +46,14 @@ public sealed class HostingTests(CloudFixture fixture) : IClassFixture<CloudFixt
             Assert.DoesNotContain(value, error.Message, StringComparison.Ordinal);
         }
     }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5080", "http://127.0.0.1:5080/")]
+    [InlineData("http://localhost:5080", "http://localhost:5080/")]
+    [InlineData("http://0.0.0.0:5080", "http://127.0.0.1:5080/")]
+    [InlineData("http://[::]:5080", "http://[::1]:5080/")]
+    public void The_base_url_is_the_bound_address_with_wildcards_made_loopback(string bound, string expected)
+    {
+        Assert.Equal(expected, BoundAddress.From(bound).ToString());
+    }
 }

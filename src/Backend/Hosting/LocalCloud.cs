@@ -1,7 +1,5 @@
 using System.Net;
 using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
-using Microsoft.AspNetCore.Http.Features;
 using Quorin.Backend.Accounts;
 using Quorin.Backend.Data;
 using Quorin.Backend.Endpoints;
@@ -98,8 +96,7 @@ public sealed class LocalCloud : IAsyncDisposable
         DevEndpoints.Map(app);
 
         await app.StartAsync();
-        var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
-        return new LocalCloud(app, database, settings, new Uri(address.TrimEnd('/') + "/"), paths);
+        return new LocalCloud(app, database, settings, BoundAddress.Of(app.Services.GetRequiredService<IServer>()), paths);
     }
 
     public async Task StopAsync()
