@@ -30,6 +30,7 @@ public sealed class HostingTests(CloudFixture fixture) : IClassFixture<CloudFixt
     [InlineData("LocalCloud:Tokens:SigningKey", "short", "Tokens:SigningKey")]
     [InlineData("LocalCloud:ApiKey", "", "ApiKey")]
     [InlineData("LocalCloud:Storage:SignedUrlLifetime", "00:00:00", "Storage:SignedUrlLifetime")]
+    [InlineData("LocalCloud:Accounts:MaxLoginLockout", "00:00:10", "Accounts:MaxLoginLockout")]
     public async Task Unusable_settings_stop_the_start_and_name_the_setting(string key, string value, string named)
     {
         var folder = Path.Combine(fixture.Folder, Guid.NewGuid().ToString("N"));

@@ -53,6 +53,14 @@ internal sealed class Database
             app_name TEXT NOT NULL,
             model TEXT NOT NULL,
             PRIMARY KEY (user_id, app_name, model));
+        CREATE TABLE IF NOT EXISTS login_failures (
+            is_dev INTEGER NOT NULL,
+            email TEXT NOT NULL,
+            failures INTEGER NOT NULL,
+            locked_until INTEGER NOT NULL,
+            forget_at INTEGER NOT NULL,
+            PRIMARY KEY (is_dev, email));
+        CREATE INDEX IF NOT EXISTS login_failures_by_age ON login_failures (forget_at);
         """;
 
     private readonly string _connectionString;

@@ -117,7 +117,9 @@ public sealed class LocalCloud : IAsyncDisposable
         var accounts = new AccountStore(database);
         var sessions = new SessionStore(database);
         var codes = new OneTimeCodes(database, settings.Accounts.MaxCodeAttempts);
-        var limiter = new SendLimiter(database, settings.Accounts.SendLimit, (long)settings.Accounts.SendWindow.TotalSeconds);
+        var limiter = new SendLimiter(database, settings.Accounts.SendLimit, Seconds(settings.Accounts.SendWindow));
+        var throttle = new LoginThrottle(database, settings.Accounts.LoginFailureLimit, Seconds(settings.Accounts.LoginFailureWindow),
+            Seconds(settings.Accounts.LoginLockout), Seconds(settings.Accounts.MaxLoginLockout));
         var outbox = new MailOutbox(paths.Outbox);
         var jwt = new JwtTokens(settings.Tokens.Issuer, settings.Tokens.SigningKey, time);
         var faults = new FaultPlan();
@@ -128,10 +130,12 @@ public sealed class LocalCloud : IAsyncDisposable
         services.AddSingleton(faults);
         services.AddSingleton(new UserDataStore(database));
         services.AddSingleton(new AccountService(accounts, codes, limiter, hasher, outbox, sessions, settings.Accounts, time));
-        services.AddSingleton(new SessionService(accounts, sessions, jwt, hasher, settings.Tokens, time));
+        services.AddSingleton(new SessionService(accounts, sessions, throttle, jwt, hasher, settings.Tokens, time));
         services.AddSingleton(new ContentFolder(paths.Storage));
         services.AddSingleton(new SignedUrls(settings.Storage, time));
         services.AddSingleton(new AppVersionGate(settings.Storage.MinimumAppVersion));
         services.AddSingleton(new ObjectSender(faults));
     }
+
+    private static long Seconds(TimeSpan span) => (long)span.TotalSeconds;
 }

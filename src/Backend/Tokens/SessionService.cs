@@ -8,6 +8,7 @@ namespace Quorin.Backend.Tokens;
 internal sealed class SessionService(
     AccountStore accounts,
     SessionStore sessions,
+    LoginThrottle throttle,
     JwtTokens jwt,
     PasswordHasher hasher,
     TokenSettings settings,
@@ -21,11 +22,18 @@ internal sealed class SessionService(
         }
 
         var email = EmailAddress.Normalise(request.Username);
+        if (email is not null && !await throttle.TryBeginAsync(request.IsDev, email, time.UnixNow()))
+        {
+            return new LoginResult(LoginOutcome.WrongCredentials);
+        }
+
         var account = email is null ? null : await accounts.FindAsync(request.IsDev, email);
         if (!hasher.Verify(request.Password, account?.PasswordHash) || account is null)
         {
             return new LoginResult(LoginOutcome.WrongCredentials);
         }
+
+        await throttle.ClearAsync(account.IsDev, account.Email);
 
         if (!account.Verified)
         {
