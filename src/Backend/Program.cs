@@ -1,15 +1,33 @@
+using System.Runtime.InteropServices;
 using Quorin.Backend.Hosting;
 
-await using var cloud = await LocalCloud.StartAsync(new LocalCloudOptions { CommandLine = args, Port = null });
-Console.WriteLine($"Local cloud listening on {cloud.BaseUrl}");
-Console.WriteLine($"Outbox: {cloud.Endpoints.Outbox}");
-Console.WriteLine($"Content folder: {cloud.Paths.Storage}");
-Console.WriteLine("Press Ctrl+C to stop.");
-var stop = new TaskCompletionSource();
-Console.CancelKeyPress += (_, e) =>
+LocalCloud cloud;
+try
 {
-    e.Cancel = true;
-    stop.TrySetResult();
-};
-AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.TrySetResult();
-await stop.Task;
+    cloud = await LocalCloud.StartAsync(new LocalCloudOptions { CommandLine = args, Port = null });
+}
+catch (UnusableSettingsException e)
+{
+    await Console.Error.WriteLineAsync(e.Message);
+    return 1;
+}
+
+await using (cloud)
+{
+    Console.WriteLine($"Local cloud listening on {cloud.BaseUrl}");
+    Console.WriteLine($"Outbox: {cloud.Endpoints.Outbox}");
+    Console.WriteLine($"Content folder: {cloud.Paths.Storage}");
+    Console.WriteLine("Press Ctrl+C to stop.");
+    var stop = new TaskCompletionSource();
+    void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        stop.TrySetResult();
+    }
+
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+    await stop.Task;
+}
+
+return 0;

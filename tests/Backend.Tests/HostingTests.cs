@@ -35,7 +35,7 @@ public sealed class HostingTests(CloudFixture fixture) : IClassFixture<CloudFixt
     {
         var folder = Path.Combine(fixture.Folder, Guid.NewGuid().ToString("N"));
 
-        var error = await Assert.ThrowsAsync<InvalidOperationException>(() => LocalCloud.StartAsync(new LocalCloudOptions
+        var error = await Assert.ThrowsAsync<UnusableSettingsException>(() => LocalCloud.StartAsync(new LocalCloudOptions
         {
             DataFolder = folder,
             Settings = new Dictionary<string, string?> { [key] = value },

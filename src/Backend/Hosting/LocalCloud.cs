@@ -1,5 +1,7 @@
 using System.Net;
 using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http.Features;
 using Quorin.Backend.Accounts;
 using Quorin.Backend.Data;
 using Quorin.Backend.Endpoints;
@@ -55,6 +57,8 @@ public sealed class LocalCloud : IAsyncDisposable
     /// <summary>Faults to play when objects are fetched.</summary>
     public FaultPlan Faults { get; }
 
+    /// <summary>Starts the server. Throws <see cref="UnusableSettingsException"/> when a setting is unusable, or when
+    /// the server would be reachable from other machines with secrets still at their committed development values.</summary>
     public static async Task<LocalCloud> StartAsync(LocalCloudOptions options)
     {
         var args = options.CommandLine.ToArray();
@@ -65,18 +69,25 @@ public sealed class LocalCloud : IAsyncDisposable
             .AddCommandLine(args, Switches)
             .AddInMemoryCollection(options.Settings);
         var settings = builder.Configuration.GetSection(CloudSettings.Section).Get<CloudSettings>()
-                       ?? throw new InvalidOperationException($"The settings have no \"{CloudSettings.Section}\" section.");
+                       ?? throw new UnusableSettingsException($"The settings have no \"{CloudSettings.Section}\" section.");
         var problems = SettingsCheck.Problems(settings);
         if (problems.Count > 0)
         {
-            throw new InvalidOperationException("The local cloud settings are not usable: " + string.Join("; ", problems));
+            throw new UnusableSettingsException("The local cloud settings are not usable: " + string.Join("; ", problems));
+        }
+
+        var urls = builder.Configuration["urls"];
+        var developmentKeys = DevelopmentKeys.InUse(settings);
+        if (RefusalOfDevelopmentKeys(urls?.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [],
+                developmentKeys) is { } refusal)
+        {
+            throw refusal;
         }
 
         var paths = CloudPaths.From(settings, options);
         var database = await Database.CreateAsync(paths.Database);
         Register(builder.Services, settings, paths, database, options.Time);
 
-        var urls = builder.Configuration["urls"];
         var port = options.Port ?? settings.Port;
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
@@ -96,7 +107,24 @@ public sealed class LocalCloud : IAsyncDisposable
         DevEndpoints.Map(app);
 
         await app.StartAsync();
-        return new LocalCloud(app, database, settings, BoundAddress.Of(app.Services.GetRequiredService<IServer>()), paths);
+        var server = app.Services.GetRequiredService<IServer>();
+        var cloud = new LocalCloud(app, database, settings, BoundAddress.Of(server), paths);
+        // Kestrel may have been given endpoints of its own through its settings.
+        if (RefusalOfDevelopmentKeys(server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses, developmentKeys) is { } late)
+        {
+            await cloud.DisposeAsync();
+            throw late;
+        }
+
+        if (developmentKeys.Count > 0)
+        {
+            app.Services.GetRequiredService<ILogger<LocalCloud>>().LogWarning(
+                "The local cloud runs with the development values of {Settings} committed in {File}: anyone with the source can "
+                + "call it, forge its tokens and sign its URLs. Set your own (for example the environment variable LocalCloud__ApiKey) "
+                + "before other machines can reach it.", string.Join(", ", developmentKeys), SettingsFileName);
+        }
+
+        return cloud;
     }
 
     public async Task StopAsync()
@@ -109,6 +137,17 @@ public sealed class LocalCloud : IAsyncDisposable
     {
         await StopAsync();
         await _app.DisposeAsync();
+    }
+
+    private static UnusableSettingsException? RefusalOfDevelopmentKeys(IEnumerable<string> listenAddresses, IReadOnlyList<string> developmentKeys)
+    {
+        var exposed = ListenAddresses.BeyondThisMachine(listenAddresses);
+        return exposed.Count > 0 && developmentKeys.Count > 0
+            ? new UnusableSettingsException(
+                $"The local cloud would listen on {string.Join(", ", exposed)}, beyond this machine, with the development values of "
+                + $"{string.Join(", ", developmentKeys)} committed in {SettingsFileName}. Set your own values of these settings "
+                + $"(for example the environment variable LocalCloud__ApiKey), or listen on a loopback address.")
+            : null;
     }
 
     private static void Register(IServiceCollection services, CloudSettings settings, CloudPaths paths, Database database, TimeProvider time)
@@ -124,6 +163,7 @@ public sealed class LocalCloud : IAsyncDisposable
         var jwt = new JwtTokens(settings.Tokens.Issuer, settings.Tokens.SigningKey, time);
         var faults = new FaultPlan();
 
+        services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         services.AddSingleton(settings);
         services.AddSingleton(accounts);
         services.AddSingleton(outbox);
