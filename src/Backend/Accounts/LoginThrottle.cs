@@ -12,8 +12,7 @@ internal sealed class LoginThrottle(Database database, int limit, long windowSec
     /// <summary>Counts an attempt and returns true, or returns false while the address is locked.</summary>
     public async Task<bool> TryBeginAsync(bool isDev, string email, long now)
     {
-        await using var connection = await database.OpenAsync();
-        return await connection.InTransactionAsync(async () =>
+        return await database.WriteAsync(async connection =>
         {
             var key = new[] { ("$dev", (object?)isDev), ("$email", email), ("$now", now) };
             await connection.ExecuteAsync("DELETE FROM login_failures WHERE forget_at <= $now", key);
