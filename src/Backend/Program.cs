@@ -1,29 +1,47 @@
 extern alias app;
 extern alias seeding;
 
+using System.Runtime.InteropServices;
 using Quorin.Backend.Hosting;
 using Quorin.Platform.Logging;
 using seeding::Quorin.Seed.Seeding;
 
 var (seed, cloudArgs) = SeedOption.Take(args);
-await using var cloud = await LocalCloud.StartAsync(new LocalCloudOptions { CommandLine = cloudArgs, Port = null });
-if (seed != null)
+LocalCloud cloud;
+try
 {
-    var log = new Logger();
-    log.AddSink(new ConsoleLogSink());
-    var request = new SeedRequest(cloud.Paths.Storage, app::BuildSettings.LoadShipped().encryption, log) { Variant = seed.Variant };
-    CatalogueSeeder.Seed(request, new SeedProgressLog(log).Report);
+    cloud = await LocalCloud.StartAsync(new LocalCloudOptions { CommandLine = cloudArgs, Port = null });
+}
+catch (UnusableSettingsException e)
+{
+    await Console.Error.WriteLineAsync(e.Message);
+    return 1;
 }
 
-Console.WriteLine($"Local cloud listening on {cloud.BaseUrl}");
-Console.WriteLine($"Outbox: {cloud.Endpoints.Outbox}");
-Console.WriteLine($"Content folder: {cloud.Paths.Storage}");
-Console.WriteLine("Press Ctrl+C to stop.");
-var stop = new TaskCompletionSource();
-Console.CancelKeyPress += (_, e) =>
+await using (cloud)
 {
-    e.Cancel = true;
-    stop.TrySetResult();
-};
-AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.TrySetResult();
-await stop.Task;
+    if (seed != null)
+    {
+        var log = new Logger();
+        log.AddSink(new ConsoleLogSink());
+        var request = new SeedRequest(cloud.Paths.Storage, app::BuildSettings.LoadShipped().encryption, log) { Variant = seed.Variant };
+        CatalogueSeeder.Seed(request, new SeedProgressLog(log).Report);
+    }
+
+    Console.WriteLine($"Local cloud listening on {cloud.BaseUrl}");
+    Console.WriteLine($"Outbox: {cloud.Endpoints.Outbox}");
+    Console.WriteLine($"Content folder: {cloud.Paths.Storage}");
+    Console.WriteLine("Press Ctrl+C to stop.");
+    var stop = new TaskCompletionSource();
+    void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        stop.TrySetResult();
+    }
+
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+    await stop.Task;
+}
+
+return 0;

@@ -58,6 +58,32 @@ public sealed class AccountFlowTests(CloudFixture fixture) : IClassFixture<Cloud
         Assert.Equal(200, (await _app.SignUpAsync(AppClient.NewEmail(), password: "123456")).statusCode);
     }
 
+    [Theory]
+    [InlineData("ad\u202Emoc.elpmaxe@user.example.com")]
+    [InlineData("a\u202Ab@example.com")]
+    [InlineData("a\u202Bb@example.com")]
+    [InlineData("a\u202Cb@example.com")]
+    [InlineData("a\u202Db@example.com")]
+    [InlineData("user@\u2066example\u2069.com")]
+    [InlineData("user@\u2067example.com")]
+    [InlineData("user@\u2068example.com")]
+    [InlineData("\u200Euser@example.com")]
+    [InlineData("user\u200F@example.com")]
+    [InlineData("us\u200Ber@example.com")]
+    [InlineData("us\u00ADer@example.com")]
+    [InlineData("user@example.com\uFEFF")]
+    [InlineData("user@example.com\U000E0041")]
+    [InlineData("user\u0007@example.com")]
+    [InlineData("user@example.com\n")]
+    [InlineData("Ada\u202E <user@example.com>")]
+    public async Task Addresses_with_control_or_direction_characters_are_refused_at_sign_up(string address)
+    {
+        var email = address.Replace("user", "user-" + Guid.NewGuid().ToString("N")[..8]);
+
+        Assert.Equal(422, (await _app.SignUpAsync(email)).statusCode);
+        Assert.Equal(401, (await _app.LoginAsync(email)).statusCode);
+    }
+
     [Fact]
     public async Task Wrong_credentials_are_401_whether_or_not_the_account_exists()
     {

@@ -27,16 +27,51 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
         Assert.Equal(HttpStatusCode.Forbidden, missing.StatusCode);
     }
 
-    [Fact]
-    public async Task A_sign_up_with_a_wrong_api_key_creates_no_account()
+    [Theory]
+    [InlineData("wrong-key", "application/json")]
+    [InlineData(null, "text/plain")]
+    [InlineData(null, "application/x-www-form-urlencoded")]
+    public async Task A_refused_sign_up_creates_no_account(string? apiKey, string contentType)
     {
         var email = AppClient.NewEmail();
-        using var refused = await _app.PostRawAsync(_app.Urls.CognitoSignUp,
-            new { methodType = "POST", username = "", email, password = AppClient.Password, name = "A B", receiveEmails = "1", isDev = false },
-            apiKey: fixture.Cloud.ApiKey + "x");
+        var body = $$"""{"methodType":"POST","username":"","email":"{{email}}","password":"{{AppClient.Password}}","name":"A B","receiveEmails":"1","isDev":false}""";
 
-        Assert.Equal(HttpStatusCode.Forbidden, refused.StatusCode);
+        using var refused = await _app.PostTextAsync(_app.Urls.CognitoSignUp, body, contentType, apiKey);
+
+        Assert.False(refused.IsSuccessStatusCode);
         Assert.Equal(200, (await _app.SignUpAsync(email)).statusCode);
+    }
+
+    private static readonly string?[] RefusedContentTypes =
+    [
+        "text/plain",
+        "text/plain; charset=utf-8",
+        "application/x-www-form-urlencoded",
+        "multipart/form-data; boundary=x",
+        "application/json; charset=utf-16",
+        "application/json; version=2",
+        "application/problem+json",
+        "application/jsonp",
+        null,
+    ];
+
+    [Theory]
+    [MemberData(nameof(Calls))]
+    public async Task Bodies_not_declared_as_json_are_refused_with_http_415(string call)
+    {
+        foreach (var type in RefusedContentTypes)
+        {
+            using var reply = await _app.PostTextAsync(UrlOf(call), "{}", type);
+
+            Assert.True(reply.StatusCode == HttpStatusCode.UnsupportedMediaType, $"{type ?? "no type"} gave {(int)reply.StatusCode}");
+        }
+
+        foreach (var type in new[] { "application/json", "application/json; charset=utf-8", "Application/JSON; Charset=\"UTF-8\"" })
+        {
+            using var reply = await _app.PostTextAsync(UrlOf(call), "{}", type);
+
+            Assert.True(reply.StatusCode == HttpStatusCode.OK, $"{type} gave {(int)reply.StatusCode}");
+        }
     }
 
     [Theory]
@@ -45,13 +80,7 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
     {
         foreach (var body in new[] { "{bad", "null", "[]", "\"text\"", """{"methodType":5}""", """{"methodType":null,"x":}""", "" })
         {
-            using var request = new HttpRequestMessage(HttpMethod.Post, UrlOf(call))
-            {
-                Content = new StringContent(body, Encoding.UTF8, "application/json"),
-            };
-            request.Headers.Add("x-api-key", fixture.Cloud.ApiKey);
-
-            using var reply = await _app.Http.SendAsync(request);
+            using var reply = await _app.PostTextAsync(UrlOf(call), body, "application/json");
 
             Assert.True(reply.StatusCode == HttpStatusCode.BadRequest, $"{body} gave {(int)reply.StatusCode}");
         }
@@ -66,9 +95,12 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
         var json = $$"""{"methodType":"POST","username":"","email":"{{email}}","password":"{{new string('p', 1_000_000)}}","name":"A B","receiveEmails":"1","isDev":false}""";
         HttpContent content = declared
             ? new StringContent(json, Encoding.UTF8, "application/json")
-            : new StreamContent(new MemoryStream(Encoding.UTF8.GetBytes(json)));
+            : new StreamContent(new MemoryStream(Encoding.UTF8.GetBytes(json))) { Headers = { ContentType = new("application/json") } };
         using var request = new HttpRequestMessage(HttpMethod.Post, _app.Urls.CognitoSignUp) { Content = content };
         request.Headers.Add("x-api-key", fixture.Cloud.ApiKey);
+        // The server answers before reading the body; without waiting for its go-ahead the client may still be
+        // sending when the connection closes.
+        request.Headers.ExpectContinue = true;
         if (!declared)
         {
             request.Headers.TransferEncodingChunked = true;
@@ -99,7 +131,7 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
         var again = await _app.LoginAsync(email.ToUpperInvariant(), password, device, appName);
         Assert.Equal(models, again.body.data.modelsUnlocked);
         Assert.Equal(12, again.body.data.coinsCollected);
-        Assert.Equal("200", (await _app.GetModelsAndUserDataAsync(email, appName)).statusCode);
+        Assert.Equal("200", (await _app.GetModelsAndUserDataAsync(email, again.body.idToken, appName)).statusCode);
         Assert.Equal(401, (await _app.LoginAsync("' OR '1'='1", "' OR '1'='1")).statusCode);
         Assert.Equal(200, (await _app.UpdateAsync(bystander.Tokens, 1, ["still-here"])).statusCode);
     }

@@ -30,11 +30,12 @@ public sealed class HostingTests(CloudFixture fixture) : IClassFixture<CloudFixt
     [InlineData("LocalCloud:Tokens:SigningKey", "short", "Tokens:SigningKey")]
     [InlineData("LocalCloud:ApiKey", "", "ApiKey")]
     [InlineData("LocalCloud:Storage:SignedUrlLifetime", "00:00:00", "Storage:SignedUrlLifetime")]
+    [InlineData("LocalCloud:Accounts:MaxLoginLockout", "00:00:10", "Accounts:MaxLoginLockout")]
     public async Task Unusable_settings_stop_the_start_and_name_the_setting(string key, string value, string named)
     {
         var folder = Path.Combine(fixture.Folder, Guid.NewGuid().ToString("N"));
 
-        var error = await Assert.ThrowsAsync<InvalidOperationException>(() => LocalCloud.StartAsync(new LocalCloudOptions
+        var error = await Assert.ThrowsAsync<UnusableSettingsException>(() => LocalCloud.StartAsync(new LocalCloudOptions
         {
             DataFolder = folder,
             Settings = new Dictionary<string, string?> { [key] = value },
@@ -45,5 +46,15 @@ public sealed class HostingTests(CloudFixture fixture) : IClassFixture<CloudFixt
         {
             Assert.DoesNotContain(value, error.Message, StringComparison.Ordinal);
         }
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5080", "http://127.0.0.1:5080/")]
+    [InlineData("http://localhost:5080", "http://localhost:5080/")]
+    [InlineData("http://0.0.0.0:5080", "http://127.0.0.1:5080/")]
+    [InlineData("http://[::]:5080", "http://[::1]:5080/")]
+    public void The_base_url_is_the_bound_address_with_wildcards_made_loopback(string bound, string expected)
+    {
+        Assert.Equal(expected, BoundAddress.From(bound).ToString());
     }
 }

@@ -1,9 +1,12 @@
 using System.Text.Json;
+using Quorin.Backend.Data;
 using Quorin.Backend.Tests.Support;
 
 namespace Quorin.Backend.Tests;
 
-/// <summary>Many clients at once on loopback: no update may be lost to a race between logins and updates.</summary>
+/// <summary>Many clients at once on loopback: no update may be lost to a race between logins and updates, and no
+/// request may fail because another one holds the database.</summary>
+[Trait("Category", "Load")]
 public sealed class LoadTests(CloudFixture fixture) : IClassFixture<CloudFixture>, IDisposable
 {
     private const int Clients = 200;
@@ -34,6 +37,34 @@ public sealed class LoadTests(CloudFixture fixture) : IClassFixture<CloudFixture
             Assert.Equal(Coins(client, Rounds - 1), finals[client].body.data.coinsCollected);
             Assert.Equal(Enumerable.Range(0, Rounds).Select(round => Model(client, round)), finals[client].body.data.modelsUnlocked);
         }
+    }
+
+    /// <summary>A handle lent to two requests at once mixes their transactions ("cannot start a transaction within a
+    /// transaction") and fails one of them with HTTP 500. The pool lends out handles while the server is busiest,
+    /// when every pooled one is taken; emptying it now and then makes that moment come often.</summary>
+    [Fact]
+    public async Task Connections_opened_side_by_side_never_share_a_sqlite_handle()
+    {
+        const int side = 16;
+        var database = await Database.CreateAsync(Path.Combine(fixture.Folder, "handles", "handles.db"));
+
+        for (var wave = 0; wave < 20_000; wave++)
+        {
+            var connections = await Task.WhenAll(Enumerable.Range(0, side).Select(_ => Task.Run(database.OpenAsync)));
+            var distinct = connections.Select(c => c.Handle).Distinct().Count();
+            foreach (var connection in connections)
+            {
+                await connection.DisposeAsync();
+            }
+
+            Assert.True(distinct == side, $"wave {wave}: {side} connections shared {distinct} handles");
+            if (wave % 50 == 0)
+            {
+                database.Release();
+            }
+        }
+
+        database.Release();
     }
 
     private static int Coins(int client, int round) => client * 1000 + round;

@@ -89,18 +89,19 @@ public sealed class UserDataTests(CloudFixture fixture) : IClassFixture<CloudFix
     public async Task A_gift_is_reported_until_the_next_update_pays_it_out()
     {
         var (email, tokens) = await _app.NewLoggedInUserAsync();
-        Assert.Equal(0, (await _app.GetModelsAndUserDataAsync(email)).body.coinsGifted);
+        Assert.Equal(0, (await GiftReportAsync(email, tokens)).body.coinsGifted);
         await SetGiftAsync(email, 30);
 
-        var first = await _app.GetModelsAndUserDataAsync(email);
+        var first = await GiftReportAsync(email, tokens);
         Assert.Equal("200", first.statusCode);
         Assert.Equal(30, first.body.coinsGifted);
         Assert.Empty(first.body.modelsData);
-        Assert.Equal(30, (await _app.GetModelsAndUserDataAsync(email)).body.coinsGifted);
-        Assert.Equal(0, (await _app.GetModelsAndUserDataAsync(email, appName: "OtherApp")).body.coinsGifted);
+        Assert.Equal(30, (await GiftReportAsync(email, tokens)).body.coinsGifted);
+        var other = await _app.LoginAsync(email, appName: "OtherApp");
+        Assert.Equal(0, (await _app.GetModelsAndUserDataAsync(email, other.body.idToken, "OtherApp")).body.coinsGifted);
 
         await _app.UpdateAsync(tokens, 30, []);
-        Assert.Equal(0, (await _app.GetModelsAndUserDataAsync(email)).body.coinsGifted);
+        Assert.Equal(0, (await GiftReportAsync(email, tokens)).body.coinsGifted);
     }
 
     [Fact]
@@ -108,22 +109,61 @@ public sealed class UserDataTests(CloudFixture fixture) : IClassFixture<CloudFix
     {
         var (email, tokens) = await _app.NewLoggedInUserAsync();
         await SetGiftAsync(email, 30);
-        await _app.GetModelsAndUserDataAsync(email);
+        await GiftReportAsync(email, tokens);
         await SetGiftAsync(email, 50);
 
         await _app.UpdateAsync(tokens, 30, []);
 
-        Assert.Equal(50, (await _app.GetModelsAndUserDataAsync(email)).body.coinsGifted);
+        Assert.Equal(50, (await GiftReportAsync(email, tokens)).body.coinsGifted);
     }
 
-    [Fact]
-    public async Task Models_and_user_data_of_an_unknown_address_is_a_text_404_with_no_gift()
+    public static TheoryData<string, string> RefusedGiftReports => new()
     {
-        var reply = await _app.GetModelsAndUserDataAsync(AppClient.NewEmail());
+        { "another user's token", "403" },
+        { "the token of the other app", "403" },
+        { "an unknown address", "403" },
+        { "no token", "400" },
+        { "an access token", "400" },
+        { "a forged token", "400" },
+        { "an expired token", "400" },
+    };
 
-        Assert.Equal("404", reply.statusCode);
-        Assert.Equal(0, reply.body.coinsGifted);
+    /// <summary>Nobody but the account's holder learns its gift or clears it by having it reported.</summary>
+    [Theory]
+    [MemberData(nameof(RefusedGiftReports))]
+    public async Task A_gift_report_is_refused_unless_the_id_token_is_the_named_accounts_own(string asker, string status)
+    {
+        var (victim, victimTokens) = await _app.NewLoggedInUserAsync();
+        var (_, intruder) = await _app.NewLoggedInUserAsync();
+        await SetGiftAsync(victim, 30);
+        var named = asker == "an unknown address" ? AppClient.NewEmail() : victim;
+        var idToken = asker switch
+        {
+            "another user's token" => intruder.idToken,
+            "the token of the other app" => (await _app.LoginAsync(victim, appName: "OtherApp")).body.idToken,
+            "an unknown address" => intruder.idToken,
+            "no token" => null,
+            "an access token" => victimTokens.accessToken,
+            "a forged token" => victimTokens.idToken[..^4] + "AAAA",
+            _ => victimTokens.idToken,
+        };
+        if (asker == "an expired token")
+        {
+            fixture.Clock.Advance(TimeSpan.FromHours(25));
+        }
+
+        var refused = await _app.GetModelsAndUserDataAsync(named, idToken);
+
+        Assert.Equal(status, refused.statusCode);
+        Assert.Equal(0, refused.body.coinsGifted);
+        var renewed = AppReplies.Parse<AppReplies.LoginTokens>((await _app.RefreshAsync(victimTokens.cognitoUsername, victimTokens.refreshToken)).body);
+        var fresh = new AppReplies.LoginResponseData { accessToken = renewed.AccessToken, idToken = renewed.IdToken };
+        await _app.UpdateAsync(fresh, 5, []);
+        Assert.Equal(30, (await GiftReportAsync(victim, fresh)).body.coinsGifted);
     }
+
+    private Task<AppReplies.GetModelsAndUserDataResponse> GiftReportAsync(string email, AppReplies.LoginResponseData tokens) =>
+        _app.GetModelsAndUserDataAsync(email, tokens.idToken);
 
     private async Task SetGiftAsync(string email, int coins)
     {

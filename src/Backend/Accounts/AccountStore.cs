@@ -11,16 +11,15 @@ internal sealed class AccountStore(Database database)
     /// <summary>Creates an unverified account; null when the address already has one.</summary>
     public async Task<Account?> CreateAsync(bool isDev, string email, string name, bool receiveEmails, string passwordHash, long now)
     {
-        await using var connection = await database.OpenAsync();
         var username = Guid.NewGuid().ToString();
-        var id = await connection.ScalarAsync(
+        var id = await database.WriteAsync(connection => connection.ScalarAsync(
             """
             INSERT INTO users (is_dev, email, username, name, receive_emails, password_hash, created_at)
             VALUES ($dev, $email, $username, $name, $receive, $hash, $now)
             ON CONFLICT (is_dev, email) DO NOTHING RETURNING id
             """,
             ("$dev", isDev), ("$email", email), ("$username", username), ("$name", name),
-            ("$receive", receiveEmails), ("$hash", passwordHash), ("$now", now));
+            ("$receive", receiveEmails), ("$hash", passwordHash), ("$now", now)));
         return id is { } created ? new Account(created, isDev, email, username, passwordHash, false) : null;
     }
 

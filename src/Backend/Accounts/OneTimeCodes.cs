@@ -12,8 +12,7 @@ internal sealed class OneTimeCodes(Database database, int maxAttempts)
     public async Task<string> IssueAsync(long userId, CodePurpose purpose, long expiresAt)
     {
         var code = RandomNumberGenerator.GetInt32(0, 1_000_000).ToString("D6", CultureInfo.InvariantCulture);
-        await using var connection = await database.OpenAsync();
-        await connection.ExecuteAsync(
+        await database.ExecuteAsync(
             """
             INSERT INTO codes (user_id, purpose, code_hash, expires_at, attempts_left) VALUES ($user, $purpose, $hash, $expires, $attempts)
             ON CONFLICT (user_id, purpose) DO UPDATE SET code_hash = excluded.code_hash, expires_at = excluded.expires_at,
@@ -27,8 +26,7 @@ internal sealed class OneTimeCodes(Database database, int maxAttempts)
     /// <summary>True, and the code is used up, when it matches and has not expired; a wrong entry uses up one attempt.</summary>
     public async Task<bool> ConsumeAsync(long userId, CodePurpose purpose, string code, long now)
     {
-        await using var connection = await database.OpenAsync();
-        return await connection.InTransactionAsync(async () =>
+        return await database.WriteAsync(async connection =>
         {
             var key = new[] { ("$user", (object?)userId), ("$purpose", purpose.ToString()) };
             await using var command = connection.Command(

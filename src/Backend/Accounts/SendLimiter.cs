@@ -8,8 +8,7 @@ internal sealed class SendLimiter(Database database, int limit, long windowSecon
     /// <summary>Records a send and returns true, or returns false when the window is full.</summary>
     public async Task<bool> TryRecordAsync(long userId, CodePurpose purpose, long now)
     {
-        await using var connection = await database.OpenAsync();
-        return await connection.InTransactionAsync(async () =>
+        return await database.WriteAsync(async connection =>
         {
             var key = new[] { ("$user", (object?)userId), ("$purpose", purpose.ToString()), ("$since", now - windowSeconds) };
             await connection.ExecuteAsync(

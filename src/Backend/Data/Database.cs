@@ -2,9 +2,11 @@ using Microsoft.Data.Sqlite;
 
 namespace Quorin.Backend.Data;
 
-/// <summary>Opens connections to the server's SQLite file and creates its tables.</summary>
+/// <summary>Opens connections to the server's SQLite file, creates its tables, and runs its writes one at a time.</summary>
 internal sealed class Database
 {
+    private const int BusyTimeoutMilliseconds = 60_000;
+
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         CREATE TABLE IF NOT EXISTS users (
@@ -53,9 +55,21 @@ internal sealed class Database
             app_name TEXT NOT NULL,
             model TEXT NOT NULL,
             PRIMARY KEY (user_id, app_name, model));
+        CREATE TABLE IF NOT EXISTS login_failures (
+            is_dev INTEGER NOT NULL,
+            email TEXT NOT NULL,
+            failures INTEGER NOT NULL,
+            locked_until INTEGER NOT NULL,
+            forget_at INTEGER NOT NULL,
+            PRIMARY KEY (is_dev, email));
+        CREATE INDEX IF NOT EXISTS login_failures_by_age ON login_failures (forget_at);
         """;
 
     private readonly string _connectionString;
+
+    // SQLite lets one writer in at a time; this server's writers queue here without holding a thread, so they never
+    // meet as busy inside SQLite. Another process on the same file is waited for through the busy timeout.
+    private readonly SemaphoreSlim _writer = new(1, 1);
 
     private Database(string connectionString) => _connectionString = connectionString;
 
@@ -75,19 +89,52 @@ internal sealed class Database
         return database;
     }
 
+    /// <summary>A connection for reading; writes go through <see cref="WriteAsync{T}"/>.</summary>
     public async Task<SqliteConnection> OpenAsync()
     {
         var connection = new SqliteConnection(_connectionString);
         await connection.OpenAsync();
+        await connection.ExecuteAsync($"PRAGMA busy_timeout = {BusyTimeoutMilliseconds}");
         return connection;
     }
 
-    /// <summary>Runs one statement on a connection of its own.</summary>
-    public async Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] parameters)
+    /// <summary>Runs <paramref name="work"/> in a transaction that holds the write lock from its first statement, so
+    /// read-modify-write steps cannot interleave; it commits when the work returns and rolls back when it throws.</summary>
+    public async Task<T> WriteAsync<T>(Func<SqliteConnection, Task<T>> work)
     {
-        await using var connection = await OpenAsync();
-        return await connection.ExecuteAsync(sql, parameters);
+        await _writer.WaitAsync();
+        try
+        {
+            await using var connection = await OpenAsync();
+            await connection.ExecuteAsync("BEGIN IMMEDIATE");
+            try
+            {
+                var result = await work(connection);
+                await connection.ExecuteAsync("COMMIT");
+                return result;
+            }
+            catch
+            {
+                await connection.ExecuteAsync("ROLLBACK");
+                throw;
+            }
+        }
+        finally
+        {
+            _writer.Release();
+        }
     }
+
+    public Task WriteAsync(Func<SqliteConnection, Task> work) =>
+        WriteAsync(async connection =>
+        {
+            await work(connection);
+            return true;
+        });
+
+    /// <summary>Runs one writing statement.</summary>
+    public Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] parameters) =>
+        WriteAsync(connection => connection.ExecuteAsync(sql, parameters));
 
     /// <summary>The first row of a query, or null.</summary>
     public async Task<T?> QueryOneAsync<T>(string sql, Func<SqliteDataReader, T> read, params (string Name, object? Value)[] parameters)

@@ -29,21 +29,4 @@ internal static class SqlExtensions
         var value = await command.ExecuteScalarAsync();
         return value is null or DBNull ? null : Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture);
     }
-
-    /// <summary>Runs <paramref name="work"/> holding the write lock from its first statement, so read-modify-write steps cannot interleave.</summary>
-    public static async Task<T> InTransactionAsync<T>(this SqliteConnection connection, Func<Task<T>> work)
-    {
-        await connection.ExecuteAsync("BEGIN IMMEDIATE");
-        try
-        {
-            var result = await work();
-            await connection.ExecuteAsync("COMMIT");
-            return result;
-        }
-        catch
-        {
-            await connection.ExecuteAsync("ROLLBACK");
-            throw;
-        }
-    }
 }

@@ -1,4 +1,6 @@
+using Microsoft.AspNetCore.Hosting.Server;
 using Quorin.Backend.Accounts;
+using Quorin.Backend.Hosting;
 using Quorin.Backend.Outbox;
 using Quorin.Backend.Storage;
 using Quorin.Backend.UserData;
@@ -63,9 +65,11 @@ internal static class DevEndpoints
         });
     }
 
+    /// <summary>The link to the server's own address, whatever Host the request named.</summary>
     private static string? VerifyLink(HttpContext context, OutboxMessage message) =>
         message.Purpose == nameof(CodePurpose.Verification)
-            ? $"{context.Request.Scheme}://{context.Request.Host}{Routes.Verify}?user={Uri.EscapeDataString(message.Username)}&code={Uri.EscapeDataString(message.Code)}"
+            ? new LocalCloudEndpoints(BoundAddress.Of(context.Service<IServer>())).Verify
+              + $"?user={Uri.EscapeDataString(message.Username)}&code={Uri.EscapeDataString(message.Code)}"
             : null;
 
     private static string Page(string text) =>

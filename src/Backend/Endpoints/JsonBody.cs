@@ -3,12 +3,17 @@ using Quorin.Backend.Protocol;
 
 namespace Quorin.Backend.Endpoints;
 
-/// <summary>Reads a request body as JSON, refusing oversized bodies with 413 and malformed ones with 400 at the HTTP level,
-/// so a refusal can never be read by the app as one of its status codes.</summary>
+/// <summary>Reads a request body as JSON, refusing other content types with 415, oversized bodies with 413 and malformed
+/// ones with 400 at the HTTP level, so a refusal can never be read by the app as one of its status codes.</summary>
 internal static class JsonBody
 {
     public static async Task<IResult> HandleAsync<T>(HttpRequest request, long maxBytes, Func<T, Task<IResult>> handle) where T : class
     {
+        if (!JsonContentType.Accepts(request.ContentType))
+        {
+            return Results.Text("The body must be application/json.", statusCode: StatusCodes.Status415UnsupportedMediaType);
+        }
+
         if (request.ContentLength > maxBytes)
         {
             return TooLarge();

@@ -20,8 +20,7 @@ internal static class UserDataEndpoints
     /// <summary>The caller comes from the two tokens; coins replace the stored balance, names join the unlocked set.</summary>
     private static async Task<IResult> UpdateAsync(UpdateUserDataRequest body, HttpContext context)
     {
-        var idToken = context.Request.Headers[IdTokenHeader].ToString();
-        var caller = await context.Service<SessionService>().AuthenticateAsync(body.AccessToken, idToken, body.AppName, body.IsDev);
+        var caller = await context.Service<SessionService>().AuthenticateAsync(body.AccessToken, IdTokenOf(context), body.AppName, body.IsDev);
         if (caller.Outcome == CallerOutcome.Renew)
         {
             return Replies.Envelope(Status400BadRequest, "The tokens are not valid; renew them.");
@@ -43,7 +42,8 @@ internal static class UserDataEndpoints
         return Replies.Envelope(Status200OK, "Updated.");
     }
 
-    /// <summary>The call carries no token, so it reveals nothing but the coins gifted to the account.</summary>
+    /// <summary>The gift of the identity token's holder, who must be the account the body names: nobody else may read
+    /// a gift, clear it by having it reported, or learn which addresses have accounts.</summary>
     private static async Task<IResult> GetGiftAsync(GetModelsAndUserDataBody body, HttpContext context)
     {
         if (!TextRules.IsPlain(body.AppName, TextRules.MaxAppName))
@@ -51,15 +51,21 @@ internal static class UserDataEndpoints
             return Replies.ModelsAndUserData(Status422UnprocessableEntity);
         }
 
-        var account = EmailAddress.Normalise(body.EmailID) is { } email
-            ? await context.Service<AccountStore>().FindAsync(body.IsDev, email)
-            : null;
-        if (account is null)
+        var caller = await context.Service<SessionService>().AuthenticateByIdTokenAsync(IdTokenOf(context), body.AppName, body.IsDev);
+        if (caller.Outcome == CallerOutcome.Renew)
         {
-            return Replies.ModelsAndUserData(Status404NotFound);
+            return Replies.ModelsAndUserData(Status400BadRequest);
+        }
+
+        var account = caller.Outcome == CallerOutcome.Authenticated ? await context.Service<AccountStore>().FindByIdAsync(caller.UserId) : null;
+        if (account is null || account.Email != EmailAddress.Normalise(body.EmailID))
+        {
+            return Replies.ModelsAndUserData(Status403Forbidden);
         }
 
         var gift = await context.Service<UserDataStore>().ReportGiftAsync(account.Id, body.AppName);
         return Replies.ModelsAndUserData(Status200OK, gift);
     }
+
+    private static string IdTokenOf(HttpContext context) => context.Request.Headers[IdTokenHeader].ToString();
 }

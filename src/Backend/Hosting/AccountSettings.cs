@@ -21,4 +21,14 @@ public sealed class AccountSettings
     public int SendLimit { get; set; }
 
     public TimeSpan SendWindow { get; set; }
+
+    /// <summary>Failed logins of one address within <see cref="LoginFailureWindow"/> after which it is locked.</summary>
+    public int LoginFailureLimit { get; set; }
+
+    public TimeSpan LoginFailureWindow { get; set; }
+
+    /// <summary>The first lock; each further failure doubles it, up to <see cref="MaxLoginLockout"/>.</summary>
+    public TimeSpan LoginLockout { get; set; }
+
+    public TimeSpan MaxLoginLockout { get; set; }
 }

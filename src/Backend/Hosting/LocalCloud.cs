@@ -57,6 +57,8 @@ public sealed class LocalCloud : IAsyncDisposable
     /// <summary>Faults to play when objects are fetched.</summary>
     public FaultPlan Faults { get; }
 
+    /// <summary>Starts the server. Throws <see cref="UnusableSettingsException"/> when a setting is unusable, or when
+    /// the server would be reachable from other machines with secrets still at their committed development values.</summary>
     public static async Task<LocalCloud> StartAsync(LocalCloudOptions options)
     {
         var args = options.CommandLine.ToArray();
@@ -67,18 +69,25 @@ public sealed class LocalCloud : IAsyncDisposable
             .AddCommandLine(args, Switches)
             .AddInMemoryCollection(options.Settings);
         var settings = builder.Configuration.GetSection(CloudSettings.Section).Get<CloudSettings>()
-                       ?? throw new InvalidOperationException($"The settings have no \"{CloudSettings.Section}\" section.");
+                       ?? throw new UnusableSettingsException($"The settings have no \"{CloudSettings.Section}\" section.");
         var problems = SettingsCheck.Problems(settings);
         if (problems.Count > 0)
         {
-            throw new InvalidOperationException("The local cloud settings are not usable: " + string.Join("; ", problems));
+            throw new UnusableSettingsException("The local cloud settings are not usable: " + string.Join("; ", problems));
+        }
+
+        var urls = builder.Configuration["urls"];
+        var developmentKeys = DevelopmentKeys.InUse(settings);
+        if (RefusalOfDevelopmentKeys(urls?.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [],
+                developmentKeys) is { } refusal)
+        {
+            throw refusal;
         }
 
         var paths = CloudPaths.From(settings, options);
         var database = await Database.CreateAsync(paths.Database);
         Register(builder.Services, settings, paths, database, options.Time);
 
-        var urls = builder.Configuration["urls"];
         var port = options.Port ?? settings.Port;
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
@@ -98,8 +107,24 @@ public sealed class LocalCloud : IAsyncDisposable
         DevEndpoints.Map(app);
 
         await app.StartAsync();
-        var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
-        return new LocalCloud(app, database, settings, new Uri(address.TrimEnd('/') + "/"), paths);
+        var server = app.Services.GetRequiredService<IServer>();
+        var cloud = new LocalCloud(app, database, settings, BoundAddress.Of(server), paths);
+        // Kestrel may have been given endpoints of its own through its settings.
+        if (RefusalOfDevelopmentKeys(server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses, developmentKeys) is { } late)
+        {
+            await cloud.DisposeAsync();
+            throw late;
+        }
+
+        if (developmentKeys.Count > 0)
+        {
+            app.Services.GetRequiredService<ILogger<LocalCloud>>().LogWarning(
+                "The local cloud runs with the development values of {Settings} committed in {File}: anyone with the source can "
+                + "call it, forge its tokens and sign its URLs. Set your own (for example the environment variable LocalCloud__ApiKey) "
+                + "before other machines can reach it.", string.Join(", ", developmentKeys), SettingsFileName);
+        }
+
+        return cloud;
     }
 
     public async Task StopAsync()
@@ -114,27 +139,43 @@ public sealed class LocalCloud : IAsyncDisposable
         await _app.DisposeAsync();
     }
 
+    private static UnusableSettingsException? RefusalOfDevelopmentKeys(IEnumerable<string> listenAddresses, IReadOnlyList<string> developmentKeys)
+    {
+        var exposed = ListenAddresses.BeyondThisMachine(listenAddresses);
+        return exposed.Count > 0 && developmentKeys.Count > 0
+            ? new UnusableSettingsException(
+                $"The local cloud would listen on {string.Join(", ", exposed)}, beyond this machine, with the development values of "
+                + $"{string.Join(", ", developmentKeys)} committed in {SettingsFileName}. Set your own values of these settings "
+                + $"(for example the environment variable LocalCloud__ApiKey), or listen on a loopback address.")
+            : null;
+    }
+
     private static void Register(IServiceCollection services, CloudSettings settings, CloudPaths paths, Database database, TimeProvider time)
     {
         var hasher = new PasswordHasher(settings.Accounts.PasswordIterations);
         var accounts = new AccountStore(database);
         var sessions = new SessionStore(database);
         var codes = new OneTimeCodes(database, settings.Accounts.MaxCodeAttempts);
-        var limiter = new SendLimiter(database, settings.Accounts.SendLimit, (long)settings.Accounts.SendWindow.TotalSeconds);
+        var limiter = new SendLimiter(database, settings.Accounts.SendLimit, Seconds(settings.Accounts.SendWindow));
+        var throttle = new LoginThrottle(database, settings.Accounts.LoginFailureLimit, Seconds(settings.Accounts.LoginFailureWindow),
+            Seconds(settings.Accounts.LoginLockout), Seconds(settings.Accounts.MaxLoginLockout));
         var outbox = new MailOutbox(paths.Outbox);
         var jwt = new JwtTokens(settings.Tokens.Issuer, settings.Tokens.SigningKey, time);
         var faults = new FaultPlan();
 
+        services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         services.AddSingleton(settings);
         services.AddSingleton(accounts);
         services.AddSingleton(outbox);
         services.AddSingleton(faults);
         services.AddSingleton(new UserDataStore(database));
         services.AddSingleton(new AccountService(accounts, codes, limiter, hasher, outbox, sessions, settings.Accounts, time));
-        services.AddSingleton(new SessionService(accounts, sessions, jwt, hasher, settings.Tokens, time));
+        services.AddSingleton(new SessionService(accounts, sessions, throttle, jwt, hasher, settings.Tokens, time));
         services.AddSingleton(new ContentFolder(paths.Storage));
         services.AddSingleton(new SignedUrls(settings.Storage, time));
         services.AddSingleton(new AppVersionGate(settings.Storage.MinimumAppVersion));
         services.AddSingleton(new ObjectSender(faults));
     }
+
+    private static long Seconds(TimeSpan span) => (long)span.TotalSeconds;
 }

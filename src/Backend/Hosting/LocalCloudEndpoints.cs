@@ -26,6 +26,9 @@ public sealed record LocalCloudEndpoints(Uri BaseUrl)
     /// <summary>The loopback-only page of sent codes.</summary>
     public Uri Outbox => At(Routes.Outbox);
 
+    /// <summary>The page that the verification messages link to.</summary>
+    public Uri Verify => At(Routes.Verify);
+
     /// <summary>Every address keyed by the app's configuration field that holds it.</summary>
     public IReadOnlyDictionary<string, string> ConfigurationFields() => new Dictionary<string, string>
     {

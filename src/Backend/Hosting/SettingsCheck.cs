@@ -29,6 +29,8 @@ internal static class SettingsCheck
             "Accounts:MinPasswordLength and MaxPasswordLength must be positive and in order");
         Require(s.Accounts.MaxCodeAttempts > 0, "Accounts:MaxCodeAttempts must be positive");
         Require(s.Accounts.SendLimit > 0, "Accounts:SendLimit must be positive");
+        Require(s.Accounts.LoginFailureLimit > 0, "Accounts:LoginFailureLimit must be positive");
+        Require(s.Accounts.MaxLoginLockout >= s.Accounts.LoginLockout, "Accounts:MaxLoginLockout must not be below LoginLockout");
         foreach (var (name, value) in new[]
                  {
                      ("Tokens:IdTokenLifetime", s.Tokens.IdTokenLifetime),
@@ -38,6 +40,8 @@ internal static class SettingsCheck
                      ("Accounts:VerificationCodeLifetime", s.Accounts.VerificationCodeLifetime),
                      ("Accounts:ResetCodeLifetime", s.Accounts.ResetCodeLifetime),
                      ("Accounts:SendWindow", s.Accounts.SendWindow),
+                     ("Accounts:LoginFailureWindow", s.Accounts.LoginFailureWindow),
+                     ("Accounts:LoginLockout", s.Accounts.LoginLockout),
                      ("Storage:SignedUrlLifetime", s.Storage.SignedUrlLifetime),
                  })
         {

@@ -8,6 +8,7 @@ namespace Quorin.Backend.Tokens;
 internal sealed class SessionService(
     AccountStore accounts,
     SessionStore sessions,
+    LoginThrottle throttle,
     JwtTokens jwt,
     PasswordHasher hasher,
     TokenSettings settings,
@@ -21,11 +22,18 @@ internal sealed class SessionService(
         }
 
         var email = EmailAddress.Normalise(request.Username);
+        if (email is not null && !await throttle.TryBeginAsync(request.IsDev, email, time.UnixNow()))
+        {
+            return new LoginResult(LoginOutcome.WrongCredentials);
+        }
+
         var account = email is null ? null : await accounts.FindAsync(request.IsDev, email);
         if (!hasher.Verify(request.Password, account?.PasswordHash) || account is null)
         {
             return new LoginResult(LoginOutcome.WrongCredentials);
         }
+
+        await throttle.ClearAsync(account.IsDev, account.Email);
 
         if (!account.Verified)
         {
@@ -100,13 +108,29 @@ internal sealed class SessionService(
             return new Caller(CallerOutcome.Renew);
         }
 
-        if (access.Claims.SessionId != id.Claims.SessionId || access.Claims.AppName != appName || access.Claims.IsDev != isDev)
+        return access.Claims.SessionId != id.Claims.SessionId
+            ? new Caller(CallerOutcome.Forbidden)
+            : await CallerOfAsync(access.Claims, appName, isDev);
+    }
+
+    /// <summary>The caller proven by an identity token of a live session, for calls that carry no access token.</summary>
+    public async Task<Caller> AuthenticateByIdTokenAsync(string idToken, string appName, bool isDev)
+    {
+        var id = await jwt.ReadAsync(idToken, TokenUse.Id);
+        return id.Status == TokenStatus.Valid && id.Claims is { } claims
+            ? await CallerOfAsync(claims, appName, isDev)
+            : new Caller(CallerOutcome.Renew);
+    }
+
+    private async Task<Caller> CallerOfAsync(TokenClaims claims, string appName, bool isDev)
+    {
+        if (claims.AppName != appName || claims.IsDev != isDev)
         {
             return new Caller(CallerOutcome.Forbidden);
         }
 
         var now = time.UnixNow();
-        var session = await sessions.FindAsync(access.Claims.SessionId);
+        var session = await sessions.FindAsync(claims.SessionId);
         if (session is null || !session.IsLive(now))
         {
             return new Caller(CallerOutcome.Renew);

@@ -14,8 +14,7 @@ internal sealed class SessionStore(Database database)
     public async Task<Session?> OpenAsync(long userId, string appName, string device, string refreshHash,
         long now, long refreshExpiresAt, long activeSince)
     {
-        await using var connection = await database.OpenAsync();
-        return await connection.InTransactionAsync(async () =>
+        return await database.WriteAsync(async connection =>
         {
             var owner = new[] { ("$user", (object?)userId), ("$app", appName), ("$device", device), ("$now", now), ("$since", activeSince) };
             var blocking = await connection.ScalarAsync(

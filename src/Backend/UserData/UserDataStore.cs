@@ -29,8 +29,7 @@ internal sealed class UserDataStore(Database database)
     /// updates never lose a name. A gift already reported to the app counts as paid out by this update.</summary>
     public async Task UpdateAsync(long userId, string appName, int coins, IReadOnlyCollection<string> models)
     {
-        await using var connection = await database.OpenAsync();
-        await connection.InTransactionAsync(async () =>
+        await database.WriteAsync(async connection =>
         {
             var key = Key(userId, appName);
             await connection.ExecuteAsync(EnsureRow, key);
@@ -45,16 +44,13 @@ internal sealed class UserDataStore(Database database)
                     "INSERT INTO unlocks (user_id, app_name, model) VALUES ($user, $app, $model) ON CONFLICT DO NOTHING",
                     [.. key, ("$model", model)]);
             }
-
-            return true;
         });
     }
 
     /// <summary>The coins gifted and not yet paid out, noted as reported so the next update clears exactly them.</summary>
     public async Task<int> ReportGiftAsync(long userId, string appName)
     {
-        await using var connection = await database.OpenAsync();
-        return await connection.InTransactionAsync(async () =>
+        return await database.WriteAsync(async connection =>
         {
             var key = Key(userId, appName);
             await connection.ExecuteAsync(EnsureRow, key);
@@ -67,15 +63,13 @@ internal sealed class UserDataStore(Database database)
 
     public async Task SetGiftAsync(long userId, string appName, int coins)
     {
-        await using var connection = await database.OpenAsync();
-        await connection.InTransactionAsync(async () =>
+        await database.WriteAsync(async connection =>
         {
             var key = Key(userId, appName);
             await connection.ExecuteAsync(EnsureRow, key);
             await connection.ExecuteAsync(
                 "UPDATE user_data SET coins_gifted = $coins, gift_reported = 0 WHERE user_id = $user AND app_name = $app",
                 [.. key, ("$coins", coins)]);
-            return true;
         });
     }
 

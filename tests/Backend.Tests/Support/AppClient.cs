@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Text.Json;
 using Quorin.Backend.Hosting;
@@ -29,6 +30,16 @@ public sealed class AppClient(LocalCloud cloud) : IDisposable
             request.Headers.Add(name, value);
         }
 
+        return Http.SendAsync(request);
+    }
+
+    /// <summary>Posts <paramref name="body"/> as it is, declared as <paramref name="contentType"/> (none when null).</summary>
+    public Task<HttpResponseMessage> PostTextAsync(Uri url, string body, string? contentType, string? apiKey = null)
+    {
+        var content = new StringContent(body);
+        content.Headers.ContentType = contentType is null ? null : MediaTypeHeaderValue.Parse(contentType);
+        var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = content };
+        request.Headers.Add("x-api-key", apiKey ?? cloud.ApiKey);
         return Http.SendAsync(request);
     }
 
@@ -83,11 +94,13 @@ public sealed class AppClient(LocalCloud cloud) : IDisposable
             isDev,
         }, new Dictionary<string, string> { ["idToken"] = idToken ?? tokens.idToken });
 
-    public Task<GetModelsAndUserDataResponse> GetModelsAndUserDataAsync(string email, string appName = AppName, bool isDev = false) =>
+    /// <summary>The gift report for <paramref name="email"/>, asked with <paramref name="idToken"/>; no "idToken" header when it is null.</summary>
+    public Task<GetModelsAndUserDataResponse> GetModelsAndUserDataAsync(string email, string? idToken, string appName = AppName,
+        bool isDev = false) =>
         PostAsync<GetModelsAndUserDataResponse>(Urls.GetModelsAndUserData, new
         {
             methodType = "POST", emailID = email, appName, tableName = "", isDev,
-        });
+        }, idToken is null ? null : new Dictionary<string, string> { ["idToken"] = idToken });
 
     public Task<Response> PreSignedUrlAsync(string objectName, string bucketName, string appVersion = "3.0") =>
         PostAsync<Response>(Urls.GetPreSignedURL, new
