@@ -7,18 +7,18 @@ namespace Quorin.Backend.Tests;
 /// <summary>Sign-up, verification through the outbox, login, renewal, sign-out and the one-device rule.</summary>
 public sealed class AccountFlowTests(CloudFixture fixture) : IClassFixture<CloudFixture>, IDisposable
 {
-    private readonly AppClient _app = fixture.NewClient();
+    private readonly AppClient app = fixture.NewClient();
 
     [Fact]
     public async Task Whole_account_life_from_sign_up_to_sign_out()
     {
         var email = AppClient.NewEmail();
-        var signUp = await _app.SignUpAsync(email);
+        var signUp = await this.app.SignUpAsync(email);
         Assert.Equal(200, signUp.statusCode);
-        Assert.Equal(403, (await _app.LoginAsync(email)).statusCode);
+        Assert.Equal(403, (await this.app.LoginAsync(email)).statusCode);
 
-        Assert.Equal(HttpStatusCode.OK, await _app.VerifyThroughOutboxAsync(email));
-        var login = await _app.LoginAsync(email);
+        Assert.Equal(HttpStatusCode.OK, await this.app.VerifyThroughOutboxAsync(email));
+        var login = await this.app.LoginAsync(email);
         Assert.Equal(200, login.statusCode);
         Assert.NotEmpty(login.body.idToken);
         Assert.NotEmpty(login.body.accessToken);
@@ -28,19 +28,19 @@ public sealed class AccountFlowTests(CloudFixture fixture) : IClassFixture<Cloud
         Assert.Equal(0, login.body.data.coinsCollected);
         Assert.Empty(login.body.data.modelsUnlocked);
 
-        var refresh = await _app.RefreshAsync(login.body.cognitoUsername, login.body.refreshToken);
+        var refresh = await this.app.RefreshAsync(login.body.cognitoUsername, login.body.refreshToken);
         Assert.Equal(200, refresh.statusCode);
         var renewed = Parse<LoginTokens>(refresh.body);
         Assert.NotEmpty(renewed.AccessToken);
         Assert.NotEmpty(renewed.IdToken);
         var tokens = new LoginResponseData { accessToken = renewed.AccessToken, idToken = renewed.IdToken };
-        Assert.Equal(200, (await _app.UpdateAsync(tokens, 5, ["lion"])).statusCode);
+        Assert.Equal(200, (await this.app.UpdateAsync(tokens, 5, ["lion"])).statusCode);
 
-        Assert.Equal(200, (await _app.LogoutAsync(email, renewed.AccessToken)).statusCode);
-        Assert.Equal(401, (await _app.RefreshAsync(login.body.cognitoUsername, login.body.refreshToken)).statusCode);
-        Assert.Equal(400, (await _app.UpdateAsync(tokens, 6, ["tiger"])).statusCode);
+        Assert.Equal(200, (await this.app.LogoutAsync(email, renewed.AccessToken)).statusCode);
+        Assert.Equal(401, (await this.app.RefreshAsync(login.body.cognitoUsername, login.body.refreshToken)).statusCode);
+        Assert.Equal(400, (await this.app.UpdateAsync(tokens, 6, ["tiger"])).statusCode);
 
-        var again = await _app.LoginAsync(email);
+        var again = await this.app.LoginAsync(email);
         Assert.Equal(5, again.body.data.coinsCollected);
         Assert.Equal(["lion"], again.body.data.modelsUnlocked);
     }
@@ -49,13 +49,13 @@ public sealed class AccountFlowTests(CloudFixture fixture) : IClassFixture<Cloud
     public async Task Sign_up_refuses_a_taken_address_in_any_spelling_and_unacceptable_fields()
     {
         var email = AppClient.NewEmail();
-        Assert.Equal(200, (await _app.SignUpAsync(email)).statusCode);
-        Assert.Equal(400, (await _app.SignUpAsync(email.ToUpperInvariant())).statusCode);
-        Assert.Equal(400, (await _app.SignUpAsync($"Ada <{email}>")).statusCode);
-        Assert.Equal(422, (await _app.SignUpAsync(AppClient.NewEmail(), password: "12345")).statusCode);
-        Assert.Equal(422, (await _app.SignUpAsync("not an address")).statusCode);
-        Assert.Equal(422, (await _app.SignUpAsync(AppClient.NewEmail(), name: " ")).statusCode);
-        Assert.Equal(200, (await _app.SignUpAsync(AppClient.NewEmail(), password: "123456")).statusCode);
+        Assert.Equal(200, (await this.app.SignUpAsync(email)).statusCode);
+        Assert.Equal(400, (await this.app.SignUpAsync(email.ToUpperInvariant())).statusCode);
+        Assert.Equal(400, (await this.app.SignUpAsync($"Ada <{email}>")).statusCode);
+        Assert.Equal(422, (await this.app.SignUpAsync(AppClient.NewEmail(), password: "12345")).statusCode);
+        Assert.Equal(422, (await this.app.SignUpAsync("not an address")).statusCode);
+        Assert.Equal(422, (await this.app.SignUpAsync(AppClient.NewEmail(), name: " ")).statusCode);
+        Assert.Equal(200, (await this.app.SignUpAsync(AppClient.NewEmail(), password: "123456")).statusCode);
     }
 
     [Theory]
@@ -80,91 +80,91 @@ public sealed class AccountFlowTests(CloudFixture fixture) : IClassFixture<Cloud
     {
         var email = address.Replace("user", "user-" + Guid.NewGuid().ToString("N")[..8]);
 
-        Assert.Equal(422, (await _app.SignUpAsync(email)).statusCode);
-        Assert.Equal(401, (await _app.LoginAsync(email)).statusCode);
+        Assert.Equal(422, (await this.app.SignUpAsync(email)).statusCode);
+        Assert.Equal(401, (await this.app.LoginAsync(email)).statusCode);
     }
 
     [Fact]
     public async Task Wrong_credentials_are_401_whether_or_not_the_account_exists()
     {
-        var (email, _) = await _app.NewLoggedInUserAsync();
-        Assert.Equal(401, (await _app.LoginAsync(email, "wrong-password")).statusCode);
-        Assert.Equal(401, (await _app.LoginAsync(AppClient.NewEmail())).statusCode);
-        Assert.Equal(401, (await _app.LoginAsync("")).statusCode);
-        Assert.Equal(401, (await _app.LoginAsync(email, isDev: true)).statusCode);
+        var (email, _) = await this.app.NewLoggedInUserAsync();
+        Assert.Equal(401, (await this.app.LoginAsync(email, "wrong-password")).statusCode);
+        Assert.Equal(401, (await this.app.LoginAsync(AppClient.NewEmail())).statusCode);
+        Assert.Equal(401, (await this.app.LoginAsync("")).statusCode);
+        Assert.Equal(401, (await this.app.LoginAsync(email, isDev: true)).statusCode);
     }
 
     [Fact]
     public async Task Another_device_gets_409_while_the_first_session_lives()
     {
-        var (email, first) = await _app.NewLoggedInUserAsync();
-        Assert.Equal(409, (await _app.LoginAsync(email, device: "iPhone 15")).statusCode);
-        Assert.Equal(200, (await _app.LogoutAsync(email, first.accessToken)).statusCode);
-        Assert.Equal(200, (await _app.LoginAsync(email, device: "iPhone 15")).statusCode);
+        var (email, first) = await this.app.NewLoggedInUserAsync();
+        Assert.Equal(409, (await this.app.LoginAsync(email, device: "iPhone 15")).statusCode);
+        Assert.Equal(200, (await this.app.LogoutAsync(email, first.accessToken)).statusCode);
+        Assert.Equal(200, (await this.app.LoginAsync(email, device: "iPhone 15")).statusCode);
     }
 
     [Fact]
     public async Task The_same_device_logs_in_again_after_the_app_dropped_its_session_and_the_old_session_ends()
     {
-        var (email, dropped) = await _app.NewLoggedInUserAsync();
+        var (email, dropped) = await this.app.NewLoggedInUserAsync();
 
-        var again = await _app.LoginAsync(email);
+        var again = await this.app.LoginAsync(email);
 
         Assert.Equal(200, again.statusCode);
-        Assert.Equal(401, (await _app.RefreshAsync(dropped.cognitoUsername, dropped.refreshToken)).statusCode);
-        Assert.Equal(200, (await _app.RefreshAsync(again.body.cognitoUsername, again.body.refreshToken)).statusCode);
+        Assert.Equal(401, (await this.app.RefreshAsync(dropped.cognitoUsername, dropped.refreshToken)).statusCode);
+        Assert.Equal(200, (await this.app.RefreshAsync(again.body.cognitoUsername, again.body.refreshToken)).statusCode);
     }
 
     [Fact]
     public async Task A_session_left_idle_stops_blocking_other_devices_and_ends_when_one_logs_in()
     {
-        var (email, idle) = await _app.NewLoggedInUserAsync();
+        var (email, idle) = await this.app.NewLoggedInUserAsync();
         fixture.Clock.Advance(TimeSpan.FromDays(8));
 
-        Assert.Equal(200, (await _app.LoginAsync(email, device: "Galaxy S24")).statusCode);
-        Assert.Equal(401, (await _app.RefreshAsync(idle.cognitoUsername, idle.refreshToken)).statusCode);
+        Assert.Equal(200, (await this.app.LoginAsync(email, device: "Galaxy S24")).statusCode);
+        Assert.Equal(401, (await this.app.RefreshAsync(idle.cognitoUsername, idle.refreshToken)).statusCode);
     }
 
     [Fact]
     public async Task Sign_out_with_an_expired_access_token_still_ends_the_session()
     {
-        var (email, tokens) = await _app.NewLoggedInUserAsync();
+        var (email, tokens) = await this.app.NewLoggedInUserAsync();
         fixture.Clock.Advance(TimeSpan.FromDays(2));
 
-        Assert.Equal(400, (await _app.UpdateAsync(tokens, 1, [])).statusCode);
-        Assert.Equal(200, (await _app.LogoutAsync(email, tokens.accessToken)).statusCode);
-        Assert.Equal(401, (await _app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken)).statusCode);
+        Assert.Equal(400, (await this.app.UpdateAsync(tokens, 1, [])).statusCode);
+        Assert.Equal(200, (await this.app.LogoutAsync(email, tokens.accessToken)).statusCode);
+        Assert.Equal(401, (await this.app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken)).statusCode);
     }
 
     [Fact]
     public async Task Sign_out_is_refused_for_a_forged_token_and_for_another_users_address_or_app()
     {
-        var (email, tokens) = await _app.NewLoggedInUserAsync();
-        var (otherEmail, _) = await _app.NewLoggedInUserAsync();
+        var (email, tokens) = await this.app.NewLoggedInUserAsync();
+        var (otherEmail, _) = await this.app.NewLoggedInUserAsync();
 
-        Assert.Equal(401, (await _app.LogoutAsync(email, "not-a-token")).statusCode);
-        Assert.Equal(401, (await _app.LogoutAsync(email, tokens.accessToken[..^4] + "AAAA")).statusCode);
-        Assert.Equal(401, (await _app.LogoutAsync(email, tokens.idToken)).statusCode);
-        Assert.Equal(403, (await _app.LogoutAsync(otherEmail, tokens.accessToken)).statusCode);
-        Assert.Equal(403, (await _app.LogoutAsync(email, tokens.accessToken, appName: "OtherApp")).statusCode);
-        Assert.Equal(200, (await _app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken)).statusCode);
+        Assert.Equal(401, (await this.app.LogoutAsync(email, "not-a-token")).statusCode);
+        Assert.Equal(401, (await this.app.LogoutAsync(email, tokens.accessToken[..^4] + "AAAA")).statusCode);
+        Assert.Equal(401, (await this.app.LogoutAsync(email, tokens.idToken)).statusCode);
+        Assert.Equal(403, (await this.app.LogoutAsync(otherEmail, tokens.accessToken)).statusCode);
+        Assert.Equal(403, (await this.app.LogoutAsync(email, tokens.accessToken, appName: "OtherApp")).statusCode);
+        Assert.Equal(200, (await this.app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken)).statusCode);
     }
 
     [Fact]
     public async Task Renewal_keeps_the_refresh_token_and_refuses_it_for_another_user_name_environment_or_after_expiry()
     {
-        var (_, tokens) = await _app.NewLoggedInUserAsync();
-        var (_, other) = await _app.NewLoggedInUserAsync();
+        var (_, tokens) = await this.app.NewLoggedInUserAsync();
+        var (_, other) = await this.app.NewLoggedInUserAsync();
 
-        Assert.Equal(200, (await _app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken)).statusCode);
-        Assert.Equal(200, (await _app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken)).statusCode);
-        Assert.Equal(401, (await _app.RefreshAsync(other.cognitoUsername, tokens.refreshToken)).statusCode);
-        Assert.Equal(401, (await _app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken, isDev: true)).statusCode);
-        Assert.Equal(401, (await _app.RefreshAsync(tokens.cognitoUsername, "")).statusCode);
+        Assert.Equal(200, (await this.app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken)).statusCode);
+        Assert.Equal(200, (await this.app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken)).statusCode);
+        Assert.Equal(401, (await this.app.RefreshAsync(other.cognitoUsername, tokens.refreshToken)).statusCode);
+        Assert.Equal(401, (await this.app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken, isDev: true)).statusCode);
+        Assert.Equal(401, (await this.app.RefreshAsync(tokens.cognitoUsername, "")).statusCode);
 
         fixture.Clock.Advance(TimeSpan.FromDays(31));
-        Assert.Equal(401, (await _app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken)).statusCode);
+        Assert.Equal(401, (await this.app.RefreshAsync(tokens.cognitoUsername, tokens.refreshToken)).statusCode);
     }
 
-    public void Dispose() => _app.Dispose();
+    public void Dispose() => this.app.Dispose();
 }

@@ -8,7 +8,7 @@ namespace Quorin.Backend.Tests;
 /// <summary>Requests refused at the HTTP level, with nothing changed, and hostile texts stored and returned as they are.</summary>
 public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFixture>, IDisposable
 {
-    private readonly AppClient _app = fixture.NewClient();
+    private readonly AppClient app = fixture.NewClient();
 
     /// <summary>The configuration fields of the POST calls; the other two are base addresses of GETs.</summary>
     public static TheoryData<string> Calls => new(new LocalCloudEndpoints(new Uri("http://127.0.0.1/")).ConfigurationFields().Keys
@@ -20,8 +20,8 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
     {
         var url = UrlOf(call);
 
-        using var wrong = await _app.PostRawAsync(url, new { methodType = "POST" }, apiKey: "wrong-key");
-        using var missing = await _app.Http.PostAsync(url, new StringContent("{}", Encoding.UTF8, "application/json"));
+        using var wrong = await this.app.PostRawAsync(url, new { methodType = "POST" }, apiKey: "wrong-key");
+        using var missing = await this.app.Http.PostAsync(url, new StringContent("{}", Encoding.UTF8, "application/json"));
 
         Assert.Equal(HttpStatusCode.Forbidden, wrong.StatusCode);
         Assert.Equal(HttpStatusCode.Forbidden, missing.StatusCode);
@@ -36,10 +36,10 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
         var email = AppClient.NewEmail();
         var body = $$"""{"methodType":"POST","username":"","email":"{{email}}","password":"{{AppClient.Password}}","name":"A B","receiveEmails":"1","isDev":false}""";
 
-        using var refused = await _app.PostTextAsync(_app.Urls.CognitoSignUp, body, contentType, apiKey);
+        using var refused = await this.app.PostTextAsync(this.app.Urls.CognitoSignUp, body, contentType, apiKey);
 
         Assert.False(refused.IsSuccessStatusCode);
-        Assert.Equal(200, (await _app.SignUpAsync(email)).statusCode);
+        Assert.Equal(200, (await this.app.SignUpAsync(email)).statusCode);
     }
 
     private static readonly string?[] RefusedContentTypes =
@@ -61,14 +61,14 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
     {
         foreach (var type in RefusedContentTypes)
         {
-            using var reply = await _app.PostTextAsync(UrlOf(call), "{}", type);
+            using var reply = await this.app.PostTextAsync(UrlOf(call), "{}", type);
 
             Assert.True(reply.StatusCode == HttpStatusCode.UnsupportedMediaType, $"{type ?? "no type"} gave {(int)reply.StatusCode}");
         }
 
         foreach (var type in new[] { "application/json", "application/json; charset=utf-8", "Application/JSON; Charset=\"UTF-8\"" })
         {
-            using var reply = await _app.PostTextAsync(UrlOf(call), "{}", type);
+            using var reply = await this.app.PostTextAsync(UrlOf(call), "{}", type);
 
             Assert.True(reply.StatusCode == HttpStatusCode.OK, $"{type} gave {(int)reply.StatusCode}");
         }
@@ -80,7 +80,7 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
     {
         foreach (var body in new[] { "{bad", "null", "[]", "\"text\"", """{"methodType":5}""", """{"methodType":null,"x":}""", "" })
         {
-            using var reply = await _app.PostTextAsync(UrlOf(call), body, "application/json");
+            using var reply = await this.app.PostTextAsync(UrlOf(call), body, "application/json");
 
             Assert.True(reply.StatusCode == HttpStatusCode.BadRequest, $"{body} gave {(int)reply.StatusCode}");
         }
@@ -96,7 +96,7 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
         HttpContent content = declared
             ? new StringContent(json, Encoding.UTF8, "application/json")
             : new StreamContent(new MemoryStream(Encoding.UTF8.GetBytes(json))) { Headers = { ContentType = new("application/json") } };
-        using var request = new HttpRequestMessage(HttpMethod.Post, _app.Urls.CognitoSignUp) { Content = content };
+        using var request = new HttpRequestMessage(HttpMethod.Post, this.app.Urls.CognitoSignUp) { Content = content };
         request.Headers.Add("x-api-key", fixture.Cloud.ApiKey);
         // The server answers before reading the body; without waiting for its go-ahead the client may still be
         // sending when the connection closes.
@@ -106,10 +106,10 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
             request.Headers.TransferEncodingChunked = true;
         }
 
-        using var reply = await _app.Http.SendAsync(request);
+        using var reply = await this.app.Http.SendAsync(request);
 
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, reply.StatusCode);
-        Assert.Equal(401, (await _app.LoginAsync(email)).statusCode);
+        Assert.Equal(401, (await this.app.LoginAsync(email)).statusCode);
     }
 
     [Fact]
@@ -120,23 +120,23 @@ public sealed class BadInputTests(CloudFixture fixture) : IClassFixture<CloudFix
         const string appName = "Quorin'; DROP TABLE sessions;--";
         const string device = "\"; DELETE FROM sessions;-- 端末";
         string[] models = ["löwe'; DROP TABLE unlocks;--", "ライオン", "أسد", "%_*\"'"];
-        var bystander = await _app.NewLoggedInUserAsync();
+        var bystander = await this.app.NewLoggedInUserAsync();
 
-        Assert.Equal(200, (await _app.SignUpAsync(email, password, name: "Robert'); DROP TABLE users;-- 李")).statusCode);
-        Assert.Equal(HttpStatusCode.OK, await _app.VerifyThroughOutboxAsync(email));
-        var login = await _app.LoginAsync(email, password, device, appName);
+        Assert.Equal(200, (await this.app.SignUpAsync(email, password, name: "Robert'); DROP TABLE users;-- 李")).statusCode);
+        Assert.Equal(HttpStatusCode.OK, await this.app.VerifyThroughOutboxAsync(email));
+        var login = await this.app.LoginAsync(email, password, device, appName);
         Assert.Equal(200, login.statusCode);
-        Assert.Equal(200, (await _app.UpdateAsync(login.body, 12, models, appName)).statusCode);
+        Assert.Equal(200, (await this.app.UpdateAsync(login.body, 12, models, appName)).statusCode);
 
-        var again = await _app.LoginAsync(email.ToUpperInvariant(), password, device, appName);
+        var again = await this.app.LoginAsync(email.ToUpperInvariant(), password, device, appName);
         Assert.Equal(models, again.body.data.modelsUnlocked);
         Assert.Equal(12, again.body.data.coinsCollected);
-        Assert.Equal("200", (await _app.GetModelsAndUserDataAsync(email, again.body.idToken, appName)).statusCode);
-        Assert.Equal(401, (await _app.LoginAsync("' OR '1'='1", "' OR '1'='1")).statusCode);
-        Assert.Equal(200, (await _app.UpdateAsync(bystander.Tokens, 1, ["still-here"])).statusCode);
+        Assert.Equal("200", (await this.app.GetModelsAndUserDataAsync(email, again.body.idToken, appName)).statusCode);
+        Assert.Equal(401, (await this.app.LoginAsync("' OR '1'='1", "' OR '1'='1")).statusCode);
+        Assert.Equal(200, (await this.app.UpdateAsync(bystander.Tokens, 1, ["still-here"])).statusCode);
     }
 
     private Uri UrlOf(string call) => new(fixture.Cloud.Endpoints.ConfigurationFields()[call]);
 
-    public void Dispose() => _app.Dispose();
+    public void Dispose() => this.app.Dispose();
 }

@@ -11,7 +11,7 @@ namespace Quorin.Backend.Tests;
 public sealed class DevPagesTests(CloudFixture fixture) : IClassFixture<CloudFixture>, IDisposable
 {
     private const string FaultyKey = "Models/Android/faulty.u3d";
-    private readonly AppClient _app = fixture.NewClient();
+    private readonly AppClient app = fixture.NewClient();
 
     [Theory]
     [InlineData("rebound.example", null, false)]
@@ -23,7 +23,7 @@ public sealed class DevPagesTests(CloudFixture fixture) : IClassFixture<CloudFix
     [InlineData(null, "http://127.0.0.1", true)]
     public async Task A_web_page_can_neither_set_gifts_nor_plan_faults_nor_read_the_outbox(string? host, string? origin, bool answered)
     {
-        var (email, tokens) = await _app.NewLoggedInUserAsync();
+        var (email, tokens) = await this.app.NewLoggedInUserAsync();
 
         foreach (var (method, path, body) in DevCalls(email))
         {
@@ -33,7 +33,7 @@ public sealed class DevPagesTests(CloudFixture fixture) : IClassFixture<CloudFix
             Assert.Equal(answered && method == HttpMethod.Get, (await reply.Content.ReadAsStringAsync()).Contains(email));
         }
 
-        Assert.Equal(answered ? 25 : 0, (await _app.GetModelsAndUserDataAsync(email, tokens.idToken)).body.coinsGifted);
+        Assert.Equal(answered ? 25 : 0, (await this.app.GetModelsAndUserDataAsync(email, tokens.idToken)).body.coinsGifted);
         Assert.Equal(answered ? StorageFault.Slow : null, fixture.Cloud.Faults.For(FaultyKey));
         fixture.Cloud.Faults.Clear(FaultyKey);
     }
@@ -41,7 +41,7 @@ public sealed class DevPagesTests(CloudFixture fixture) : IClassFixture<CloudFix
     [Fact]
     public async Task Admin_calls_posted_as_plain_text_change_nothing()
     {
-        var (email, tokens) = await _app.NewLoggedInUserAsync();
+        var (email, tokens) = await this.app.NewLoggedInUserAsync();
 
         foreach (var (method, path, body) in DevCalls(email).Where(c => c.Method == HttpMethod.Post))
         {
@@ -49,7 +49,7 @@ public sealed class DevPagesTests(CloudFixture fixture) : IClassFixture<CloudFix
             Assert.Equal(HttpStatusCode.UnsupportedMediaType, reply.StatusCode);
         }
 
-        Assert.Equal(0, (await _app.GetModelsAndUserDataAsync(email, tokens.idToken)).body.coinsGifted);
+        Assert.Equal(0, (await this.app.GetModelsAndUserDataAsync(email, tokens.idToken)).body.coinsGifted);
         Assert.Null(fixture.Cloud.Faults.For(FaultyKey));
     }
 
@@ -57,7 +57,7 @@ public sealed class DevPagesTests(CloudFixture fixture) : IClassFixture<CloudFix
     public async Task Verify_links_lead_to_the_servers_own_address_whatever_host_was_asked()
     {
         var email = AppClient.NewEmail();
-        await _app.SignUpAsync(email);
+        await this.app.SignUpAsync(email);
         var verify = fixture.Cloud.Endpoints.Verify.ToString();
 
         using var listing = await SendAsync(HttpMethod.Get, "dev/outbox.json", null, null, "localhost:1", null);
@@ -95,8 +95,8 @@ public sealed class DevPagesTests(CloudFixture fixture) : IClassFixture<CloudFix
             request.Headers.Add("Origin", origin);
         }
 
-        return _app.Http.SendAsync(request);
+        return this.app.Http.SendAsync(request);
     }
 
-    public void Dispose() => _app.Dispose();
+    public void Dispose() => this.app.Dispose();
 }

@@ -13,7 +13,7 @@ public sealed class StandaloneServerTests : IDisposable
     private static readonly JsonElement CommittedSettings =
         JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "appsettings.json"))).RootElement.GetProperty("LocalCloud");
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("quorin-standalone-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("quorin-standalone-").FullName;
 
     private static readonly Dictionary<string, string> OwnKeys = new()
     {
@@ -28,7 +28,7 @@ public sealed class StandaloneServerTests : IDisposable
     [InlineData(true)]
     public async Task It_serves_from_the_current_folder_warns_of_development_keys_and_stops_on_sigterm(bool ownKeys)
     {
-        using var server = StandaloneServer.Start(_folder, ownKeys ? OwnKeys : [], "--urls", "http://127.0.0.1:0");
+        using var server = StandaloneServer.Start(this.folder, ownKeys ? OwnKeys : [], "--urls", "http://127.0.0.1:0");
         await server.WaitUntilReadyAsync();
         using (var http = new HttpClient())
         {
@@ -38,7 +38,7 @@ public sealed class StandaloneServerTests : IDisposable
         server.Terminate();
 
         Assert.Equal(0, await server.ExitCodeAsync(ExitLimit));
-        Assert.True(Directory.Exists(Path.Combine(_folder, DefaultDataFolder)), server.Output);
+        Assert.True(Directory.Exists(Path.Combine(this.folder, DefaultDataFolder)), server.Output);
         var warned = server.Output.Contains("development values of ApiKey, Tokens:SigningKey, Storage:StorageSigningKey, Storage:CdnSigningKey");
         Assert.True(warned != ownKeys, server.Output);
         AssertNoSecretIn(server.Output);
@@ -51,7 +51,7 @@ public sealed class StandaloneServerTests : IDisposable
     public async Task It_refuses_to_listen_beyond_this_machine_with_development_keys(string urls, bool ownApiKey, string named)
     {
         var environment = ownApiKey ? new Dictionary<string, string> { ["LocalCloud__ApiKey"] = OwnKeys["LocalCloud__ApiKey"] } : [];
-        using var server = StandaloneServer.Start(_folder, environment, "--urls", urls);
+        using var server = StandaloneServer.Start(this.folder, environment, "--urls", urls);
 
         var exitCode = await server.ExitCodeAsync(TimeSpan.FromSeconds(60));
 
@@ -98,5 +98,5 @@ public sealed class StandaloneServerTests : IDisposable
         }
     }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => Directory.Delete(this.folder, recursive: true);
 }

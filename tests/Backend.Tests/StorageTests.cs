@@ -9,7 +9,7 @@ namespace Quorin.Backend.Tests;
 public sealed class StorageTests(StorageFixture fixture) : IClassFixture<StorageFixture>, IDisposable
 {
     private const string Bundle = "Models/Android/animals/big cats/lion 1.u3d";
-    private readonly AppClient _app = fixture.NewClient();
+    private readonly AppClient app = fixture.NewClient();
 
     private string Bucket => fixture.Cloud.BucketName;
 
@@ -20,12 +20,12 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     {
         var bytes = fixture.PutObject(Bundle, 300_000);
 
-        var reply = await _app.PreSignedUrlAsync(Bundle, Bucket);
+        var reply = await this.app.PreSignedUrlAsync(Bundle, Bucket);
 
         Assert.Equal(200, reply.statusCode);
         var url = Parse<PreSignedUrlResponse>(reply.body);
         Assert.True(int.Parse(url.expiresIn) > 0);
-        using var get = await _app.Http.GetAsync(url.preSignedURL);
+        using var get = await this.app.Http.GetAsync(url.preSignedURL);
         Assert.Equal(HttpStatusCode.OK, get.StatusCode);
         Assert.Equal(bytes.Length, get.Content.Headers.ContentLength);
         Assert.Equal(bytes, await get.Content.ReadAsByteArrayAsync());
@@ -37,12 +37,12 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
         var bytes = fixture.PutObject("Icons/Zip/Animals/Big Cats.zip", 5000);
         var baseUrl = CdnAddress + "Icons/Zip/Animals/Big+Cats.zip?";
 
-        var reply = await _app.CdnSignedUrlAsync(baseUrl);
+        var reply = await this.app.CdnSignedUrlAsync(baseUrl);
 
         Assert.Equal(200, reply.statusCode);
         var url = Parse<SignedCdnUrlResponse>(reply.body).cfSignedUrl;
         Assert.StartsWith(baseUrl, url);
-        using var get = await _app.Http.GetAsync(url);
+        using var get = await this.app.Http.GetAsync(url);
         Assert.Equal(bytes.Length, get.Content.Headers.ContentLength);
         Assert.Equal(bytes, await get.Content.ReadAsByteArrayAsync());
     }
@@ -53,20 +53,20 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
         var icon = fixture.PutObject("Icons/Models/Animals/Big Cats/lion_desc.png", 900);
         var words = fixture.PutObject("Json/Games/WordGames/V_1.0/animals/wordgames_12", 700);
 
-        using var iconGet = await _app.Http.GetAsync(fixture.Cloud.Endpoints.IconBaseUrl + "Models/Animals/Big Cats/lion_desc.png");
-        var cdn = Parse<SignedCdnUrlResponse>((await _app.CdnSignedUrlAsync(CdnAddress + "Json/Games/WordGames/V_1.0/animals/wordgames_12?")).body);
+        using var iconGet = await this.app.Http.GetAsync(fixture.Cloud.Endpoints.IconBaseUrl + "Models/Animals/Big Cats/lion_desc.png");
+        var cdn = Parse<SignedCdnUrlResponse>((await this.app.CdnSignedUrlAsync(CdnAddress + "Json/Games/WordGames/V_1.0/animals/wordgames_12?")).body);
 
         Assert.Equal("image/png", iconGet.Content.Headers.ContentType?.MediaType);
         Assert.Equal(icon, await iconGet.Content.ReadAsByteArrayAsync());
-        Assert.Equal(words, await _app.Http.GetByteArrayAsync(cdn.cfSignedUrl));
+        Assert.Equal(words, await this.app.Http.GetByteArrayAsync(cdn.cfSignedUrl));
     }
 
     [Fact]
     public async Task A_signed_url_of_a_missing_object_is_404()
     {
-        var url = Parse<PreSignedUrlResponse>((await _app.PreSignedUrlAsync("Models/Android/none.u3d", Bucket)).body).preSignedURL;
+        var url = Parse<PreSignedUrlResponse>((await this.app.PreSignedUrlAsync("Models/Android/none.u3d", Bucket)).body).preSignedURL;
 
-        using var get = await _app.Http.GetAsync(url);
+        using var get = await this.app.Http.GetAsync(url);
 
         Assert.Equal(HttpStatusCode.NotFound, get.StatusCode);
     }
@@ -86,7 +86,7 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     {
         fixture.PutObject(Bundle, 100);
         fixture.PutObject("Models/Android/other.u3d", 100);
-        var url = Parse<PreSignedUrlResponse>((await _app.PreSignedUrlAsync(Bundle, Bucket)).body).preSignedURL;
+        var url = Parse<PreSignedUrlResponse>((await this.app.PreSignedUrlAsync(Bundle, Bucket)).body).preSignedURL;
         var query = url.IndexOf('?');
         var parameters = url[(query + 1)..].Split('&').ToDictionary(p => p.Split('=')[0], p => p.Split('=')[1]);
         var path = url[..query];
@@ -104,7 +104,7 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
                 break;
         }
 
-        using var get = await _app.Http.GetAsync(path + "?" + string.Join('&', parameters.Select(p => $"{p.Key}={p.Value}")));
+        using var get = await this.app.Http.GetAsync(path + "?" + string.Join('&', parameters.Select(p => $"{p.Key}={p.Value}")));
 
         Assert.Equal(HttpStatusCode.Forbidden, get.StatusCode);
     }
@@ -113,10 +113,10 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     public async Task Signed_urls_expire_and_the_signature_of_one_route_is_worthless_on_the_other()
     {
         fixture.PutObject("Icons/Zip/MiscIcons.zip", 100);
-        var storage = Parse<PreSignedUrlResponse>((await _app.PreSignedUrlAsync("Icons/Zip/MiscIcons.zip", Bucket)).body).preSignedURL;
-        var cdn = Parse<SignedCdnUrlResponse>((await _app.CdnSignedUrlAsync(CdnAddress + "Icons/Zip/MiscIcons.zip?")).body).cfSignedUrl;
+        var storage = Parse<PreSignedUrlResponse>((await this.app.PreSignedUrlAsync("Icons/Zip/MiscIcons.zip", Bucket)).body).preSignedURL;
+        var cdn = Parse<SignedCdnUrlResponse>((await this.app.CdnSignedUrlAsync(CdnAddress + "Icons/Zip/MiscIcons.zip?")).body).cfSignedUrl;
 
-        using (var crossed = await _app.Http.GetAsync(CdnAddress + "Icons/Zip/MiscIcons.zip" + storage[storage.IndexOf('?')..]))
+        using (var crossed = await this.app.Http.GetAsync(CdnAddress + "Icons/Zip/MiscIcons.zip" + storage[storage.IndexOf('?')..]))
         {
             Assert.Equal(HttpStatusCode.Forbidden, crossed.StatusCode);
         }
@@ -124,7 +124,7 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
         fixture.Clock.Advance(TimeSpan.FromMinutes(16));
         foreach (var url in new[] { storage, cdn })
         {
-            using var get = await _app.Http.GetAsync(url);
+            using var get = await this.app.Http.GetAsync(url);
             Assert.Equal(HttpStatusCode.Forbidden, get.StatusCode);
         }
     }
@@ -146,8 +146,8 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     [MemberData(nameof(RefusedObjectNames))]
     public async Task Object_names_outside_the_served_prefixes_or_the_folder_get_no_url(string objectName)
     {
-        Assert.Equal(403, (await _app.PreSignedUrlAsync(objectName, Bucket)).statusCode);
-        Assert.Equal(403, (await _app.CdnSignedUrlAsync(CdnAddress + objectName.Replace(' ', '+') + "?")).statusCode);
+        Assert.Equal(403, (await this.app.PreSignedUrlAsync(objectName, Bucket)).statusCode);
+        Assert.Equal(403, (await this.app.CdnSignedUrlAsync(CdnAddress + objectName.Replace(' ', '+') + "?")).statusCode);
     }
 
     public static TheoryData<string> RefusedCdnAddresses => new()
@@ -167,13 +167,13 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     {
         var baseUrl = address.Contains("://") || address.StartsWith("not") ? address : CdnAddress + address;
 
-        Assert.Equal(403, (await _app.CdnSignedUrlAsync(baseUrl)).statusCode);
+        Assert.Equal(403, (await this.app.CdnSignedUrlAsync(baseUrl)).statusCode);
     }
 
     [Fact]
     public async Task A_bucket_other_than_the_served_one_gets_no_url()
     {
-        Assert.Equal(403, (await _app.PreSignedUrlAsync(Bundle, "some-other-bucket")).statusCode);
+        Assert.Equal(403, (await this.app.PreSignedUrlAsync(Bundle, "some-other-bucket")).statusCode);
     }
 
     [Theory]
@@ -184,7 +184,7 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     [InlineData("10.0", 200)]
     public async Task App_versions_below_the_minimum_are_told_to_update(string version, int expected)
     {
-        Assert.Equal(expected, (await _app.PreSignedUrlAsync(Bundle, Bucket, version)).statusCode);
+        Assert.Equal(expected, (await this.app.PreSignedUrlAsync(Bundle, Bucket, version)).statusCode);
     }
 
     [Theory]
@@ -195,7 +195,7 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     [InlineData("storage/quorinar-content/..%2F..%2Foutside.txt")]
     public async Task Raw_paths_that_climb_out_of_the_folder_never_reach_a_file_outside(string path)
     {
-        using var get = await _app.Http.GetAsync(new Uri(fixture.Cloud.BaseUrl + path, UriKind.Absolute));
+        using var get = await this.app.Http.GetAsync(new Uri(fixture.Cloud.BaseUrl + path, UriKind.Absolute));
 
         Assert.NotEqual(HttpStatusCode.OK, get.StatusCode);
         Assert.DoesNotContain("must never be served", await get.Content.ReadAsStringAsync());
@@ -206,26 +206,26 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     {
         const string key = "Models/Android/faulty.u3d";
         var bytes = fixture.PutObject(key, 64 * 1024);
-        var url = Parse<PreSignedUrlResponse>((await _app.PreSignedUrlAsync(key, Bucket)).body).preSignedURL;
+        var url = Parse<PreSignedUrlResponse>((await this.app.PreSignedUrlAsync(key, Bucket)).body).preSignedURL;
 
         fixture.Cloud.Faults.Set(key, StorageFault.ServerError);
-        using (var error = await _app.Http.GetAsync(url))
+        using (var error = await this.app.Http.GetAsync(url))
         {
             Assert.Equal(HttpStatusCode.InternalServerError, error.StatusCode);
         }
 
         fixture.Cloud.Faults.Set(key, StorageFault.Truncated);
-        Assert.Equal(bytes.Length / 2, (await _app.Http.GetByteArrayAsync(url)).Length);
+        Assert.Equal(bytes.Length / 2, (await this.app.Http.GetByteArrayAsync(url)).Length);
 
         fixture.Cloud.Faults.Set(key, StorageFault.DroppedMidBody);
-        await Assert.ThrowsAnyAsync<HttpRequestException>(() => _app.Http.GetByteArrayAsync(url));
+        await Assert.ThrowsAnyAsync<HttpRequestException>(() => this.app.Http.GetByteArrayAsync(url));
 
         fixture.Cloud.Faults.Set(key, StorageFault.Slow);
-        Assert.Equal(bytes, await _app.Http.GetByteArrayAsync(url));
+        Assert.Equal(bytes, await this.app.Http.GetByteArrayAsync(url));
 
         fixture.Cloud.Faults.Clear(key);
-        Assert.Equal(bytes, await _app.Http.GetByteArrayAsync(url));
+        Assert.Equal(bytes, await this.app.Http.GetByteArrayAsync(url));
     }
 
-    public void Dispose() => _app.Dispose();
+    public void Dispose() => this.app.Dispose();
 }

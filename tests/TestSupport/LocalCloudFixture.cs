@@ -13,7 +13,7 @@ public class LocalCloudFixture : IAsyncLifetime
     /// <summary>The clock of token and code expiry.</summary>
     protected virtual TimeProvider Time => TimeProvider.System;
 
-    public async Task InitializeAsync() =>
+    public virtual async Task InitializeAsync() =>
         Cloud = await LocalCloud.StartAsync(new LocalCloudOptions { DataFolder = Folder, Settings = Settings(), Time = Time });
 
     protected virtual Dictionary<string, string?> Settings() => new() { ["LocalCloud:Accounts:PasswordIterations"] = "1000" };

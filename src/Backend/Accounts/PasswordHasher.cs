@@ -11,20 +11,20 @@ internal sealed class PasswordHasher
     private const int SaltBytes = 16;
     private const int HashBytes = 32;
 
-    private readonly int _iterations;
-    private readonly string _decoy;
+    private readonly int iterations;
+    private readonly string decoy;
 
     public PasswordHasher(int iterations)
     {
-        _iterations = iterations;
-        _decoy = Hash(Convert.ToBase64String(RandomNumberGenerator.GetBytes(SaltBytes)));
+        this.iterations = iterations;
+        this.decoy = Hash(Convert.ToBase64String(RandomNumberGenerator.GetBytes(SaltBytes)));
     }
 
     public string Hash(string password)
     {
         var salt = RandomNumberGenerator.GetBytes(SaltBytes);
-        var hash = Derive(password, salt, _iterations);
-        return string.Join('$', Scheme, _iterations.ToString(CultureInfo.InvariantCulture),
+        var hash = Derive(password, salt, this.iterations);
+        return string.Join('$', Scheme, this.iterations.ToString(CultureInfo.InvariantCulture),
             Convert.ToBase64String(salt), Convert.ToBase64String(hash));
     }
 
@@ -32,7 +32,7 @@ internal sealed class PasswordHasher
     /// there is no account, so an unknown address takes as long as a wrong password.</summary>
     public bool Verify(string password, string? stored)
     {
-        var parts = (stored ?? _decoy).Split('$');
+        var parts = (stored ?? this.decoy).Split('$');
         if (parts.Length != 4 || parts[0] != Scheme
             || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var iterations) || iterations <= 0)
         {

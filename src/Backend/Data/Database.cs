@@ -65,13 +65,13 @@ internal sealed class Database
         CREATE INDEX IF NOT EXISTS login_failures_by_age ON login_failures (forget_at);
         """;
 
-    private readonly string _connectionString;
+    private readonly string connectionString;
 
     // SQLite lets one writer in at a time; this server's writers queue here without holding a thread, so they never
     // meet as busy inside SQLite. Another process on the same file is waited for through the busy timeout.
-    private readonly SemaphoreSlim _writer = new(1, 1);
+    private readonly SemaphoreSlim writer = new(1, 1);
 
-    private Database(string connectionString) => _connectionString = connectionString;
+    private Database(string connectionString) => this.connectionString = connectionString;
 
     public static async Task<Database> CreateAsync(string path)
     {
@@ -92,7 +92,7 @@ internal sealed class Database
     /// <summary>A connection for reading; writes go through <see cref="WriteAsync{T}"/>.</summary>
     public async Task<SqliteConnection> OpenAsync()
     {
-        var connection = new SqliteConnection(_connectionString);
+        var connection = new SqliteConnection(this.connectionString);
         await connection.OpenAsync();
         await connection.ExecuteAsync($"PRAGMA busy_timeout = {BusyTimeoutMilliseconds}");
         return connection;
@@ -102,7 +102,7 @@ internal sealed class Database
     /// read-modify-write steps cannot interleave; it commits when the work returns and rolls back when it throws.</summary>
     public async Task<T> WriteAsync<T>(Func<SqliteConnection, Task<T>> work)
     {
-        await _writer.WaitAsync();
+        await this.writer.WaitAsync();
         try
         {
             await using var connection = await OpenAsync();
@@ -121,7 +121,7 @@ internal sealed class Database
         }
         finally
         {
-            _writer.Release();
+            this.writer.Release();
         }
     }
 
@@ -149,7 +149,7 @@ internal sealed class Database
     /// <summary>Closes the pooled connections so the file can be moved or deleted.</summary>
     public void Release()
     {
-        using var connection = new SqliteConnection(_connectionString);
+        using var connection = new SqliteConnection(this.connectionString);
         SqliteConnection.ClearPool(connection);
     }
 }

@@ -8,12 +8,12 @@ internal sealed class ApiKeyFilter(string apiKey) : IEndpointFilter
 {
     public const string Header = "x-api-key";
 
-    private readonly byte[] _expected = Encoding.UTF8.GetBytes(apiKey);
+    private readonly byte[] expected = Encoding.UTF8.GetBytes(apiKey);
 
     public async ValueTask<object?> InvokeAsync(EndpointFilterInvocationContext context, EndpointFilterDelegate next)
     {
         var given = context.HttpContext.Request.Headers[Header];
-        var ok = given.Count == 1 && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(given[0] ?? ""), _expected);
+        var ok = given.Count == 1 && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(given[0] ?? ""), this.expected);
         return ok ? await next(context) : Results.Text("Missing or wrong x-api-key.", statusCode: StatusCodes.Status403Forbidden);
     }
 }

@@ -27,13 +27,13 @@ public sealed class LocalCloud : IAsyncDisposable
         ["--port"] = $"{CloudSettings.Section}:{nameof(CloudSettings.Port)}",
     };
 
-    private readonly WebApplication _app;
-    private readonly Database _database;
+    private readonly WebApplication app;
+    private readonly Database database;
 
     private LocalCloud(WebApplication app, Database database, CloudSettings settings, Uri baseUrl, CloudPaths paths)
     {
-        _app = app;
-        _database = database;
+        this.app = app;
+        this.database = database;
         BaseUrl = baseUrl;
         Endpoints = new LocalCloudEndpoints(baseUrl);
         ApiKey = settings.ApiKey;
@@ -129,14 +129,14 @@ public sealed class LocalCloud : IAsyncDisposable
 
     public async Task StopAsync()
     {
-        await _app.StopAsync();
-        _database.Release();
+        await this.app.StopAsync();
+        this.database.Release();
     }
 
     public async ValueTask DisposeAsync()
     {
         await StopAsync();
-        await _app.DisposeAsync();
+        await this.app.DisposeAsync();
     }
 
     private static UnusableSettingsException? RefusalOfDevelopmentKeys(IEnumerable<string> listenAddresses, IReadOnlyList<string> developmentKeys)

@@ -5,11 +5,11 @@ namespace Quorin.Backend.Storage;
 /// <summary>Faults to play per object key; empty in normal use.</summary>
 public sealed class FaultPlan
 {
-    private readonly ConcurrentDictionary<string, StorageFault> _faults = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, StorageFault> faults = new(StringComparer.Ordinal);
 
-    public void Set(string objectKey, StorageFault fault) => _faults[objectKey] = fault;
+    public void Set(string objectKey, StorageFault fault) => this.faults[objectKey] = fault;
 
-    public void Clear(string objectKey) => _faults.TryRemove(objectKey, out _);
+    public void Clear(string objectKey) => this.faults.TryRemove(objectKey, out _);
 
-    public StorageFault? For(string objectKey) => _faults.TryGetValue(objectKey, out var fault) ? fault : null;
+    public StorageFault? For(string objectKey) => this.faults.TryGetValue(objectKey, out var fault) ? fault : null;
 }

@@ -7,7 +7,7 @@ internal sealed class ObjectSender(FaultPlan faults)
 {
     private const int SlowPiece = 4096;
     private static readonly TimeSpan SlowPause = TimeSpan.FromMilliseconds(50);
-    private readonly FileExtensionContentTypeProvider _types = new();
+    private readonly FileExtensionContentTypeProvider types = new();
 
     public async Task SendAsync(HttpContext context, string key, string file)
     {
@@ -25,7 +25,7 @@ internal sealed class ObjectSender(FaultPlan faults)
             return;
         }
 
-        response.ContentType = _types.TryGetContentType(file, out var type) ? type : "application/octet-stream";
+        response.ContentType = this.types.TryGetContentType(file, out var type) ? type : "application/octet-stream";
         var length = new FileInfo(file).Length;
         switch (fault)
         {

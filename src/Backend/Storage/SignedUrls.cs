@@ -5,8 +5,8 @@ namespace Quorin.Backend.Storage;
 /// <summary>Signs and checks the queries of pre-signed storage URLs and signed CDN URLs, each with its own key.</summary>
 internal sealed class SignedUrls(StorageSettings settings, TimeProvider time)
 {
-    private readonly UrlSigner _storage = new(settings.StorageSigningKey);
-    private readonly UrlSigner _cdn = new(settings.CdnSigningKey);
+    private readonly UrlSigner storage = new(settings.StorageSigningKey);
+    private readonly UrlSigner cdn = new(settings.CdnSigningKey);
 
     public long LifetimeSeconds => (long)settings.SignedUrlLifetime.TotalSeconds;
 
@@ -14,15 +14,15 @@ internal sealed class SignedUrls(StorageSettings settings, TimeProvider time)
     public bool MaySign(string key) =>
         ObjectKey.IsValid(key) && settings.ObjectPrefixes.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
 
-    public string StorageQuery(string key) => _storage.Query(key, Expiry());
+    public string StorageQuery(string key) => this.storage.Query(key, Expiry());
 
-    public string CdnQuery(string key) => _cdn.Query(key, Expiry());
+    public string CdnQuery(string key) => this.cdn.Query(key, Expiry());
 
     public SignatureStatus CheckStorage(string key, string? expires, string? signature) =>
-        _storage.Check(key, expires, signature, time.UnixNow());
+        this.storage.Check(key, expires, signature, time.UnixNow());
 
     public SignatureStatus CheckCdn(string key, string? expires, string? signature) =>
-        _cdn.Check(key, expires, signature, time.UnixNow());
+        this.cdn.Check(key, expires, signature, time.UnixNow());
 
     private long Expiry() => time.UnixNow() + LifetimeSeconds;
 }

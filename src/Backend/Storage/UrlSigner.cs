@@ -10,7 +10,7 @@ internal sealed class UrlSigner(string key)
     public const string ExpiresParameter = "expires";
     public const string SignatureParameter = "signature";
 
-    private readonly byte[] _key = Encoding.UTF8.GetBytes(key);
+    private readonly byte[] key = Encoding.UTF8.GetBytes(key);
 
     /// <summary>The query text ("expires=...&amp;signature=...") that makes a URL of <paramref name="objectKey"/> valid until <paramref name="expires"/>.</summary>
     public string Query(string objectKey, long expires) =>
@@ -33,5 +33,5 @@ internal sealed class UrlSigner(string key)
     }
 
     private byte[] Mac(string objectKey, long expires) =>
-        HMACSHA256.HashData(_key, Encoding.UTF8.GetBytes($"{expires.ToString(CultureInfo.InvariantCulture)}\n{objectKey}"));
+        HMACSHA256.HashData(this.key, Encoding.UTF8.GetBytes($"{expires.ToString(CultureInfo.InvariantCulture)}\n{objectKey}"));
 }

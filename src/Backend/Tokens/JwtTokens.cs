@@ -12,19 +12,19 @@ internal sealed class JwtTokens
     private const string AppClaim = "app";
     private const string DevClaim = "dev";
 
-    private readonly JsonWebTokenHandler _handler = new() { SetDefaultTimesOnTokenCreation = false };
-    private readonly SigningCredentials _credentials;
-    private readonly TokenValidationParameters _validation;
-    private readonly string _issuer;
-    private readonly TimeProvider _clock;
+    private readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
+    private readonly SigningCredentials credentials;
+    private readonly TokenValidationParameters validation;
+    private readonly string issuer;
+    private readonly TimeProvider clock;
 
     public JwtTokens(string issuer, string signingKey, TimeProvider clock)
     {
         var key = new SymmetricSecurityKey(Encoding.UTF8.GetBytes(signingKey));
-        _credentials = new SigningCredentials(key, SecurityAlgorithms.HmacSha256);
-        _issuer = issuer;
-        _clock = clock;
-        _validation = new TokenValidationParameters
+        this.credentials = new SigningCredentials(key, SecurityAlgorithms.HmacSha256);
+        this.issuer = issuer;
+        this.clock = clock;
+        this.validation = new TokenValidationParameters
         {
             ValidIssuer = issuer,
             ValidateAudience = false,
@@ -38,7 +38,7 @@ internal sealed class JwtTokens
 
     public string Issue(TokenClaims claims, string email, TimeSpan lifetime)
     {
-        var now = _clock.GetUtcNow().UtcDateTime;
+        var now = this.clock.GetUtcNow().UtcDateTime;
         var values = new Dictionary<string, object>
         {
             [JwtRegisteredClaimNames.Sub] = claims.Username,
@@ -53,14 +53,14 @@ internal sealed class JwtTokens
             values[JwtRegisteredClaimNames.Email] = email;
         }
 
-        return _handler.CreateToken(new SecurityTokenDescriptor
+        return this.handler.CreateToken(new SecurityTokenDescriptor
         {
-            Issuer = _issuer,
+            Issuer = this.issuer,
             Claims = values,
             IssuedAt = now,
             NotBefore = now,
             Expires = now + lifetime,
-            SigningCredentials = _credentials,
+            SigningCredentials = this.credentials,
         });
     }
 
@@ -71,7 +71,7 @@ internal sealed class JwtTokens
             return TokenCheck.Invalid;
         }
 
-        var result = await _handler.ValidateTokenAsync(token, _validation);
+        var result = await this.handler.ValidateTokenAsync(token, this.validation);
         if (!result.IsValid || result.SecurityToken is not JsonWebToken jwt
             || !jwt.TryGetPayloadValue<string>(UseClaim, out var use) || use != (expected == TokenUse.Id ? "id" : "access")
             || !jwt.TryGetPayloadValue<string>(SessionClaim, out var session)
@@ -82,7 +82,7 @@ internal sealed class JwtTokens
         }
 
         var claims = new TokenClaims(jwt.Subject, session, app, dev, expected);
-        var expired = jwt.ValidTo <= _clock.GetUtcNow().UtcDateTime;
+        var expired = jwt.ValidTo <= this.clock.GetUtcNow().UtcDateTime;
         return new TokenCheck(expired ? TokenStatus.Expired : TokenStatus.Valid, claims);
     }
 }

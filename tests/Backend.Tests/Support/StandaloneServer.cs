@@ -10,27 +10,27 @@ public sealed class StandaloneServer : IDisposable
     public const string ReadyLine = "Press Ctrl+C to stop.";
 
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
-    private readonly Process _process;
-    private readonly StringBuilder _output = new();
-    private readonly TaskCompletionSource _ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Process process;
+    private readonly StringBuilder output = new();
+    private readonly TaskCompletionSource ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private StandaloneServer(Process process)
     {
-        _process = process;
-        _process.OutputDataReceived += (_, e) => Keep(e.Data);
-        _process.ErrorDataReceived += (_, e) => Keep(e.Data);
-        _process.Start();
-        _process.BeginOutputReadLine();
-        _process.BeginErrorReadLine();
+        this.process = process;
+        this.process.OutputDataReceived += (_, e) => Keep(e.Data);
+        this.process.ErrorDataReceived += (_, e) => Keep(e.Data);
+        this.process.Start();
+        this.process.BeginOutputReadLine();
+        this.process.BeginErrorReadLine();
     }
 
     public string Output
     {
         get
         {
-            lock (_output)
+            lock (this.output)
             {
-                return _output.ToString();
+                return this.output.ToString();
             }
         }
     }
@@ -60,9 +60,9 @@ public sealed class StandaloneServer : IDisposable
     /// <summary>Waits until the server says it is serving; fails with what it printed when it ends or takes too long.</summary>
     public async Task WaitUntilReadyAsync()
     {
-        var ended = _process.WaitForExitAsync();
-        var first = await Task.WhenAny(_ready.Task, ended, Task.Delay(StartLimit));
-        Assert.True(first == _ready.Task, "The server did not get ready:\n" + Output);
+        var ended = this.process.WaitForExitAsync();
+        var first = await Task.WhenAny(this.ready.Task, ended, Task.Delay(StartLimit));
+        Assert.True(first == this.ready.Task, "The server did not get ready:\n" + Output);
     }
 
     /// <summary>The base address from the line "Local cloud listening on ...".</summary>
@@ -72,7 +72,7 @@ public sealed class StandaloneServer : IDisposable
     /// <summary>Sends SIGTERM, as a service manager or `kill` does.</summary>
     public void Terminate()
     {
-        using var kill = Process.Start("kill", ["-TERM", _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        using var kill = Process.Start("kill", ["-TERM", this.process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         kill.WaitForExit();
     }
 
@@ -82,8 +82,8 @@ public sealed class StandaloneServer : IDisposable
         using var deadline = new CancellationTokenSource(limit);
         try
         {
-            await _process.WaitForExitAsync(deadline.Token);
-            return _process.ExitCode;
+            await this.process.WaitForExitAsync(deadline.Token);
+            return this.process.ExitCode;
         }
         catch (OperationCanceledException)
         {
@@ -93,13 +93,13 @@ public sealed class StandaloneServer : IDisposable
 
     public void Dispose()
     {
-        if (!_process.HasExited)
+        if (!this.process.HasExited)
         {
-            _process.Kill(entireProcessTree: true);
-            _process.WaitForExit();
+            this.process.Kill(entireProcessTree: true);
+            this.process.WaitForExit();
         }
 
-        _process.Dispose();
+        this.process.Dispose();
     }
 
     private void Keep(string? line)
@@ -109,14 +109,14 @@ public sealed class StandaloneServer : IDisposable
             return;
         }
 
-        lock (_output)
+        lock (this.output)
         {
-            _output.AppendLine(line);
+            this.output.AppendLine(line);
         }
 
         if (line == ReadyLine)
         {
-            _ready.TrySetResult();
+            this.ready.TrySetResult();
         }
     }
 }

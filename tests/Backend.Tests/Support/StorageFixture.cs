@@ -5,8 +5,10 @@ public sealed class StorageFixture : CloudFixture
 {
     public const string MinimumAppVersion = "2.5";
 
-    protected override IReadOnlyDictionary<string, string?> Settings => new Dictionary<string, string?>
+    protected override Dictionary<string, string?> Settings()
     {
-        ["LocalCloud:Storage:MinimumAppVersion"] = MinimumAppVersion,
-    };
+        var settings = base.Settings();
+        settings["LocalCloud:Storage:MinimumAppVersion"] = MinimumAppVersion;
+        return settings;
+    }
 }
