@@ -8,7 +8,7 @@ namespace Quorin.Seed;
 /// <summary>A catalogue model's stand-in: what its name makes of it, its one mesh, and a palette per skin.</summary>
 public sealed class StandIn
 {
-    internal StandIn(StandInModel model, Species species, BodyMesh mesh, IReadOnlyList<Palette> palettes)
+    internal StandIn(StandInModel model, Species species, BodyMesh mesh, IReadOnlyList<SkinPalette> palettes)
     {
         Model = model;
         Species = species;
@@ -22,7 +22,7 @@ public sealed class StandIn
 
     public BodyMesh Mesh { get; }
 
-    public IReadOnlyList<Palette> Palettes { get; }
+    public IReadOnlyList<SkinPalette> Palettes { get; }
 
     public Vector4[] Colours(int skinIndex) => Mesh.Colours(Palettes[skinIndex]);
 }

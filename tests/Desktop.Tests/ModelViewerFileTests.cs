@@ -62,7 +62,7 @@ public sealed class ModelViewerFileTests : IDisposable
 
     private ModelViewerOverlay Open(string path)
     {
-        world.Engine.Scenes.Register(1, ModelViewerScene.Name, s => ModelViewerScene.Build(s, path, new ViewerKeys(InputSystem.Of(s.Engine))));
+        world.Engine.Scenes.Register(1, ModelViewerScene.Name, s => ModelViewerScene.Build(s, path, new ViewerKeys(s.Engine.Services.Get<InputSystem>())));
         world.Engine.Scenes.LoadScene(1);
         world.Frames(2);
         return world.Scene.AllObjects().Select(o => o.GetComponent<ModelViewerOverlay>()).Single(o => o != null)!;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
 

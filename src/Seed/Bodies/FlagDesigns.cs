@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quorin.Seed.Shapes;
-using static Quorin.Seed.Shapes.Palette;
+using static Quorin.Seed.Shapes.SkinPalette;
 
 namespace Quorin.Seed.Bodies;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quorin.Seed.Shapes;
-using static Quorin.Seed.Shapes.Palette;
+using static Quorin.Seed.Shapes.SkinPalette;
 
 namespace Quorin.Seed.Bodies;
 
@@ -19,7 +19,7 @@ internal static class SkinPalettes
         ("purple", Rgb(130, 70, 170)), ("violet", Rgb(140, 90, 190)), ("pink", Rgb(240, 150, 180)), ("cream", Rgb(240, 225, 195)), ("tan", Rgb(200, 160, 110)),
     ];
 
-    public static Palette For(Species species, StandInModel model, int skinIndex)
+    public static SkinPalette For(Species species, StandInModel model, int skinIndex)
     {
         var palette = species.Palette;
         if (species.Kind == BodyKind.Flag)

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quorin.Seed.Shapes;
-using static Quorin.Seed.Shapes.Palette;
+using static Quorin.Seed.Shapes.SkinPalette;
 
 namespace Quorin.Seed.Bodies;
 
@@ -146,6 +146,6 @@ internal static class SpeciesTable
         return FourLegged;
     }
 
-    private static Palette Coat(Vector4 coat, Vector4 belly, Vector4 dark, PatternKind pattern = PatternKind.Plain, Vector4 patternColour = default, float scale = 1f) =>
+    private static SkinPalette Coat(Vector4 coat, Vector4 belly, Vector4 dark, PatternKind pattern = PatternKind.Plain, Vector4 patternColour = default, float scale = 1f) =>
         new(coat, belly, dark, White, Orange, Ivory, Rgb(240, 170, 40), pattern, patternColour, scale);
 }

@@ -38,7 +38,7 @@ public sealed class BodyMesh
     internal Shape[] SurfaceOf { get; }
 
     /// <summary>Colours of every vertex in the given skin's palette.</summary>
-    public Vector4[] Colours(Palette palette)
+    public Vector4[] Colours(SkinPalette palette)
     {
         var painter = Painter(Plan, palette);
         var colours = new Vector4[Positions.Length];
@@ -50,7 +50,7 @@ public sealed class BodyMesh
         return colours;
     }
 
-    internal static Painter Painter(BodyPlan plan, Palette palette)
+    internal static Painter Painter(BodyPlan plan, SkinPalette palette)
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);

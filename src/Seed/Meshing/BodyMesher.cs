@@ -15,11 +15,11 @@ public static class BodyMesher
     public const int CellsAcross = 68;
 
     // Stand-in colours per paint and pattern, so that the reduction keeps the same borders for every skin.
-    private static readonly Palette Signature = new(
+    private static readonly SkinPalette Signature = new(
         new(1, 0, 0, 1), new(0, 1, 0, 1), new(0, 0, 1, 1), new(1, 1, 0, 1), new(1, 0, 1, 1), new(0, 1, 1, 1), new(1, 1, 1, 1),
         PatternKind.Plain, new(0.5f, 0.5f, 0.5f, 1));
 
-    public static BodyMesh Build(BodyPlan plan, Palette pattern)
+    public static BodyMesh Build(BodyPlan plan, SkinPalette pattern)
     {
         // Nothing thinner than a grid cell, so that the grid never breaks a thin part off.
         var cell = DistanceField.CellSize(plan.Shapes, CellsAcross);

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quorin.Seed.Shapes;
 
 /// <summary>The colour of a point of the surface: its shape's paint, the coat's pattern, a lighter belly underneath.</summary>
-internal sealed class Painter(Palette palette, Vector3 coatMin, Vector3 coatMax)
+internal sealed class Painter(SkinPalette palette, Vector3 coatMin, Vector3 coatMax)
 {
     private readonly Vector3 coatSize = Vector3.Max(coatMax - coatMin, new Vector3(1e-3f));
 
@@ -17,7 +17,7 @@ internal sealed class Painter(Palette palette, Vector3 coatMin, Vector3 coatMax)
         var colour = Patterned(p);
         if (palette.Pattern is PatternKind.Plain or PatternKind.Stripes or PatternKind.Spots or PatternKind.Patches or PatternKind.Rings)
         {
-            colour = Palette.Mix(colour, palette.Belly, (-normal.Y - 0.35f) * 3f);
+            colour = SkinPalette.Mix(colour, palette.Belly, (-normal.Y - 0.35f) * 3f);
         }
 
         return colour;

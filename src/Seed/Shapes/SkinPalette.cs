@@ -6,7 +6,7 @@ namespace Quorin.Seed.Shapes;
 /// The colours of one skin: one per paint, a pattern on the coat, and for flags the colours of its stripes.
 /// Colours are linear RGBA.
 /// </summary>
-public sealed record Palette(
+public sealed record SkinPalette(
     Vector4 Coat,
     Vector4 Belly,
     Vector4 Dark,
