@@ -82,7 +82,7 @@ public static class DesktopApp
         app.Engine.Clock.TargetFrameRate = 60;
         if (storage != null)
         {
-            seeding = ContentSeeding.Start(new SeedRequest(storage, setup.Settings.encryption, setup.Log) { AppVersion = setup.Info.Version });
+            seeding = ContentSeeding.Start(new SeedRequest(storage, setup.Settings.encryption, setup.Log) { AppVersion = setup.Info.Version, Cancellation = stop });
             app.LoadScene(app.FindScene(ContentSeedingScene.Name)!);
         }
         else
@@ -95,7 +95,7 @@ public static class DesktopApp
         var frames = loop.Run();
         if (seeding is { Task.IsCompleted: false })
         {
-            setup.Log.Info("Waiting for the content seed to finish");
+            setup.Log.Info(stop.IsCancellationRequested ? "Stopping the content seed" : "Waiting for the content seed to finish");
             seeding.Task.Wait();
         }
 

@@ -14,7 +14,7 @@ public sealed class ContentSeeding
     {
     }
 
-    /// <summary>The seed's outcome; null when the storage folder could not be written (logged).</summary>
+    /// <summary>The seed's outcome; null when the storage folder could not be written or the seed was stopped (logged).</summary>
     public Task<SeedReport?> Task { get; private set; } = null!;
 
     /// <summary>The step under way and how far it has come; reported from the worker threads.</summary>
@@ -39,6 +39,11 @@ public sealed class ContentSeeding
             var result = CatalogueSeeder.Seed(request, report);
             request.Log.Info($"Content ready: {result}");
             return result;
+        }
+        catch (OperationCanceledException)
+        {
+            request.Log.Info("The content seed stopped with the program; the next start goes on from where it was");
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

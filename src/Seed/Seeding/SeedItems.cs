@@ -20,7 +20,7 @@ public sealed class SeedItems(StorageObjects storage, SeedManifest manifest)
     public bool IsCurrent(string key, string fingerprint) =>
         fingerprints.TryGetValue(key, out var stored) && stored == fingerprint && storage.Exists(key);
 
-    public void Run(string step, IReadOnlyList<SeedItem> items, Action<SeedProgress>? progress)
+    public void Run(string step, IReadOnlyList<SeedItem> items, Action<SeedProgress>? progress, CancellationToken cancellation = default)
     {
         foreach (var target in items.SelectMany(static i => i.Targets))
         {
@@ -29,7 +29,7 @@ public sealed class SeedItems(StorageObjects storage, SeedManifest manifest)
 
         var done = 0;
         progress?.Invoke(new SeedProgress(step, 0, items.Count));
-        Parallel.ForEach(items, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, item =>
+        Parallel.ForEach(items, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount, CancellationToken = cancellation }, item =>
         {
             var stale = item.Targets.Where(t => !IsCurrent(t.Key, item.Fingerprint)).ToList();
             Interlocked.Add(ref kept, item.Targets.Count - stale.Count);
@@ -60,6 +60,13 @@ public sealed class SeedItems(StorageObjects storage, SeedManifest manifest)
             removed++;
         }
 
+        Save();
+        return removed;
+    }
+
+    /// <summary>Saves the fingerprints of everything stored so far, removing nothing: for a seed stopped part way.</summary>
+    public void Save()
+    {
         manifest.Fingerprints.Clear();
         foreach (var (key, value) in fingerprints)
         {
@@ -67,6 +74,5 @@ public sealed class SeedItems(StorageObjects storage, SeedManifest manifest)
         }
 
         manifest.Save();
-        return removed;
     }
 }

@@ -64,8 +64,8 @@ public sealed class ReseedTests : IDisposable
     {
         public string Version => "plain";
 
-        public byte[] MenuIcon(StandInModel model, int skinIndex) => LabelIcon.Paint("M " + model.Name, IconColours.For(model.Name), 64);
+        public byte[] MenuIcon(StandInModel model, int skinIndex, StandInCache standIns) => LabelIcon.Paint("M " + model.Name, IconColours.For(model.Name), 64);
 
-        public byte[] DescriptionImage(StandInModel model, int skinIndex) => LabelIcon.Paint("D " + model.Name, IconColours.For(model.Name), 64);
+        public byte[] DescriptionImage(StandInModel model, int skinIndex, StandInCache standIns) => LabelIcon.Paint("D " + model.Name, IconColours.For(model.Name), 64);
     }
 }
