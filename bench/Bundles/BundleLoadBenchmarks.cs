@@ -42,6 +42,7 @@ public class BundleLoadBenchmarks
         writer.AddFile("ambience", AssetKind.Audio, AudioClip.EncodeWav(noise, 1, 22050), "wav");
         bundle = writer.ToBytes();
         engine = new Quorin.Platform.Engine();
+        engine.Services.Register(new AssetBundles(BundleTypes.WithPlatformComponents(), engine.Log, engine));
         StandInModelRecord.Register(engine.Services.Get<AssetBundles>().Types);
     }
 

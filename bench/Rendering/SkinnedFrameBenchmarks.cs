@@ -79,7 +79,8 @@ public class SkinnedFrameBenchmarks
         look.Shape = PrimitiveShape.Plane;
         look.CastShadows = false;
 
-        var bundles = engine.Services.Get<AssetBundles>();
+        var bundles = new AssetBundles(BundleTypes.WithPlatformComponents(), engine.Log, engine);
+        engine.Services.Register(bundles);
         StandInModelRecord.Register(bundles.Types);
         var templates = StandInBundleGenerator.Generate(Kinds)
             .Select(b => bundles.LoadFromMemory(b.Bytes)!.LoadAllAssets<SceneObject>().Single())

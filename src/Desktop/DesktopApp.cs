@@ -86,7 +86,7 @@ public static class DesktopApp
         app.Engine.Clock.TargetFrameRate = 60;
         if (storage != null)
         {
-            seeding = ContentSeeding.Start(new SeedRequest(storage, setup.Settings.encryption, setup.Log) { AppVersion = setup.Info.Version });
+            seeding = ContentSeeding.Start(new SeedRequest(storage, setup.Settings.encryption, setup.Log) { AppVersion = setup.Info.Version, Cancellation = stop });
             app.LoadScene(app.FindScene(ContentSeedingScene.Name)!);
         }
         else

@@ -21,6 +21,8 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     private const int ShadowMapSize = 2048;
     private const double ShadowNear = 0.01;
     private const double ShadowFar = 1000;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
     private static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1, 1, -1);
 
     private readonly Logger log;
@@ -176,7 +178,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
                 ClearAlbedo(model);
             }
 
-            Draw(model, shape.Transform.LocalToWorldMatrix, shader, shape.SharedMaterial, shape.ReceiveShadows, forShadow);
+            Draw(model, shape.Transform.LocalToWorldMatrix, shader, shape.SharedMaterial, shape.ReceiveShadows, forShadow, cullBackFaces: false);
         }
 
         foreach (var renderer in view.Models)
@@ -199,13 +201,14 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
                 RaylibApi.UpdateModelAnimation(gpu.Model, animation, Math.Clamp(frameIndex, 0, animation.FrameCount - 1));
             }
 
-            Draw(gpu.Model, renderer.Transform.LocalToWorldMatrix, shader, renderer.SharedMaterials.FirstOrDefault(), renderer.ReceiveShadows, forShadow);
+            Draw(gpu.Model, renderer.Transform.LocalToWorldMatrix, shader, renderer.SharedMaterials.FirstOrDefault(), renderer.ReceiveShadows, forShadow, cullBackFaces: !renderer.Model!.DoubleSided);
         }
     }
 
-    private void Draw(Model model, Matrix4x4 world, Shader shader, Material? material, bool receiveShadows, bool forShadow)
+    private void Draw(Model model, Matrix4x4 world, Shader shader, Material? material, bool receiveShadows, bool forShadow, bool cullBackFaces)
     {
-        model.Transform = Matrix4x4.Transpose(world * FlipZ);
+        var placed = world * FlipZ;
+        model.Transform = Matrix4x4.Transpose(placed);
         var tint = Raylib_cs.Color.White;
         if (!forShadow)
         {
@@ -226,7 +229,18 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             }
         }
 
+        if (!cullBackFaces)
+        {
+            RaylibApi.DrawModel(model, Vector3.Zero, 1f, tint);
+            return;
+        }
+
+        // A mirroring placement turns the winding around, so the faces Raylib takes for its front ones are the backs.
+        Rlgl.SetCullFace(placed.GetDeterminant() < 0 ? CullFront : CullBack);
+        Rlgl.EnableBackfaceCulling();
         RaylibApi.DrawModel(model, Vector3.Zero, 1f, tint);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
     }
 
     private float currentShadowStrength;

@@ -25,17 +25,14 @@ public static class StandInBundleGenerator
     /// <summary>Bundles of the given models in their order; models are built in parallel, each one's bytes on one thread.</summary>
     public static IReadOnlyList<GeneratedBundle> Generate(IEnumerable<StandInModel> models)
     {
-        var built = models.AsParallel().AsOrdered().Select(static model => (Model: model, Skins: SkinBundles(model))).ToList();
+        var built = models.AsParallel().AsOrdered().Select(static model => (Model: model, Skins: SkinBundles(StandInBuilder.Build(model)))).ToList();
         var bundles = new List<GeneratedBundle>();
         var commons = new HashSet<string>();
         foreach (var (model, skins) in built)
         {
-            var common = model.CommonBundles.FirstOrDefault();
-            if (common != null && commons.Add(common))
+            if (model.CommonBundles.FirstOrDefault() is { } common && commons.Add(common))
             {
-                var writer = new BundleWriter(common);
-                AddShared(writer, model);
-                bundles.Add(new GeneratedBundle(common, writer.ToBytes()));
+                bundles.Add(CommonBundle(model));
             }
 
             bundles.AddRange(skins);
@@ -44,9 +41,22 @@ public static class StandInBundleGenerator
         return bundles;
     }
 
-    private static GeneratedBundle[] SkinBundles(StandInModel model)
+    /// <summary>The bundles of one built model: its first common bundle, when it has one, and then one per skin.</summary>
+    public static IReadOnlyList<GeneratedBundle> Generate(StandIn standIn) =>
+        standIn.Model.CommonBundles.Count > 0 ? [CommonBundle(standIn.Model), .. SkinBundles(standIn)] : SkinBundles(standIn);
+
+    /// <summary>The first common bundle of <paramref name="owner"/>: the controller of its clips and its selection sound, no model.</summary>
+    public static GeneratedBundle CommonBundle(StandInModel owner)
     {
-        var standIn = StandInBuilder.Build(model);
+        var name = owner.CommonBundles[0];
+        var writer = new BundleWriter(name);
+        AddShared(writer, owner);
+        return new GeneratedBundle(name, writer.ToBytes());
+    }
+
+    private static GeneratedBundle[] SkinBundles(StandIn standIn)
+    {
+        var model = standIn.Model;
         var common = model.CommonBundles.FirstOrDefault();
         return model.Skins.Select((skin, s) => new GeneratedBundle(skin.Id, SkinBundle(standIn, s, common))).ToArray();
     }

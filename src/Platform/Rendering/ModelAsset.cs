@@ -15,12 +15,13 @@ public sealed class ModelAsset
     /// <summary>Key in a clip's extras of how far the root travels in one pass; the clip itself plays in place.</summary>
     public const string RootMotionKey = "rootMotion";
 
-    private ModelAsset(string name, byte[] glb, Bounds bounds, IReadOnlyList<AnimationClipInfo> clips)
+    private ModelAsset(string name, byte[] glb, Bounds bounds, IReadOnlyList<AnimationClipInfo> clips, bool doubleSided)
     {
         Name = name;
         Glb = glb;
         Bounds = bounds;
         Clips = clips;
+        DoubleSided = doubleSided;
     }
 
     public string Name { get; }
@@ -31,6 +32,9 @@ public sealed class ModelAsset
     public Bounds Bounds { get; }
 
     public IReadOnlyList<AnimationClipInfo> Clips { get; }
+
+    /// <summary>Whether any material asks for its back faces drawn; otherwise the model is closed and they may be culled.</summary>
+    public bool DoubleSided { get; }
 
     public AnimationClipInfo? FindClip(string name) => Clips.FirstOrDefault(c => c.Name == name);
 
@@ -49,7 +53,7 @@ public sealed class ModelAsset
             return null;
         }
 
-        return new ModelAsset(name, glb, MeasureBounds(model), ReadClips(model));
+        return new ModelAsset(name, glb, MeasureBounds(model), ReadClips(model), model.LogicalMaterials.Any(static m => m.DoubleSided));
     }
 
     private static Bounds MeasureBounds(ModelRoot model)

@@ -17,11 +17,10 @@ public static class StandInIcon
     private static readonly Vector3 Eye = Vector3.Normalize(new Vector3(0.62f, 0.42f, 0.78f));
 
     /// <summary>A square PNG of <paramref name="size"/> pixels of the model of one skin of a catalogue record.</summary>
-    public static byte[] RenderPng(StandInModel model, int skinIndex, int size)
-    {
-        var standIn = StandInBuilder.Build(model);
-        return RenderPng(standIn.Mesh, standIn.Colours(skinIndex), size);
-    }
+    public static byte[] RenderPng(StandInModel model, int skinIndex, int size) => RenderPng(StandInBuilder.Build(model), skinIndex, size);
+
+    /// <summary>The same picture of a model already built, for instance for its bundles.</summary>
+    public static byte[] RenderPng(StandIn standIn, int skinIndex, int size) => RenderPng(standIn.Mesh, standIn.Colours(skinIndex), size);
 
     internal static byte[] RenderPng(BodyMesh mesh, Vector4[] colours, int size) =>
         ImageEncoding.EncodeToPng(new Texture2D(size, size, Render(mesh, colours, size)) { Name = "Icon" });

@@ -11,7 +11,7 @@ namespace Quorin.Seed.Meshing;
 /// </summary>
 public static class BodyMesher
 {
-    public const int TriangleBudget = 5000;
+    public const int TriangleBudget = 2000;
     public const int CellsAcross = 68;
 
     // Stand-in colours per paint and pattern, so that the reduction keeps the same borders for every skin.

@@ -5,30 +5,29 @@ namespace Quorin.Seed.Seeding;
 /// <summary>The bundle objects of a catalogue: each model's skin bundles and each common bundle, scrambled, in every folder that lists them.</summary>
 public static class BundleItems
 {
-    public static IReadOnlyList<SeedItem> For(SeedCatalogue catalogue)
+    /// <summary>Names the generator's code and the scrambling mask, from which every bundle is made.</summary>
+    public static string Inputs() => Fingerprint.Of(Fingerprint.CodeOf(typeof(StandInBundleGenerator)), Convert.ToHexString(MaskProbe()));
+
+    /// <summary>The skin bundles of one model, made from its build in <paramref name="standIns"/>.</summary>
+    public static SeedItem ForModel(CatalogueModel entry, string inputs, StandInCache standIns)
     {
-        var inputs = Fingerprint.Of(Fingerprint.CodeOf(typeof(StandInBundleGenerator)), Convert.ToHexString(MaskProbe()));
-        var items = new List<SeedItem>();
-        foreach (var entry in catalogue.Models)
-        {
-            var model = entry.Model;
-            var targets = model.Skins
-                .SelectMany(skin => entry.Folders.Select(f => new SeedTarget(StorageKeys.Bundle(f.Type, f.Category, skin.Id), skin.Id)))
-                .ToList();
-            items.Add(new SeedItem(Fingerprint.Of("skins", inputs, JsonSerializer.Serialize(model)), targets, () => Make(model)));
-        }
-
-        foreach (var common in catalogue.Commons)
-        {
-            var targets = common.Folders.Select(f => new SeedTarget(StorageKeys.Bundle(f.Type, f.Category, common.Name), common.Name)).ToList();
-            items.Add(new SeedItem(Fingerprint.Of("common", inputs, JsonSerializer.Serialize(common.Owner)), targets, () => Make(common.Owner)));
-        }
-
-        return items;
+        var model = entry.Model;
+        var targets = model.Skins
+            .SelectMany(skin => entry.Folders.Select(f => new SeedTarget(StorageKeys.Bundle(f.Type, f.Category, skin.Id), skin.Id)))
+            .ToList();
+        return new SeedItem(Fingerprint.Of("skins", inputs, JsonSerializer.Serialize(model)), targets, () => Scrambled(StandInBundleGenerator.Generate(standIns.Get(model))));
     }
 
-    private static IReadOnlyDictionary<string, byte[]> Make(StandInModel model) =>
-        StandInBundleGenerator.Generate([model]).ToDictionary(static b => b.Name, static b => EncryptionManager.ScrambleBundleBytes(b.Bytes), StringComparer.Ordinal);
+    /// <summary>The common bundles, which hold no model.</summary>
+    public static IReadOnlyList<SeedItem> Commons(SeedCatalogue catalogue, string inputs) =>
+        catalogue.Commons.Select(common => new SeedItem(
+                Fingerprint.Of("common", inputs, JsonSerializer.Serialize(common.Owner)),
+                common.Folders.Select(f => new SeedTarget(StorageKeys.Bundle(f.Type, f.Category, common.Name), common.Name)).ToList(),
+                () => Scrambled([StandInBundleGenerator.CommonBundle(common.Owner)])))
+            .ToList();
+
+    private static IReadOnlyDictionary<string, byte[]> Scrambled(IEnumerable<GeneratedBundle> bundles) =>
+        bundles.ToDictionary(static b => b.Name, static b => EncryptionManager.ScrambleBundleBytes(b.Bytes), StringComparer.Ordinal);
 
     /// <summary>The mask itself, seen through the scrambler: stored bundles are made again when it changes.</summary>
     private static byte[] MaskProbe() => EncryptionManager.ScrambleBundleBytes(new byte[EncryptionManager.MaskLength]);

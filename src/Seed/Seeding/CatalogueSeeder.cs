@@ -4,9 +4,9 @@ namespace Quorin.Seed.Seeding;
 
 /// <summary>
 /// Fills a storage folder for one app variant: runs the catalogue generator, then stores stand-in bundles for every
-/// model and common bundle in the folder of each type and category that lists it, the model icons singly and in
-/// their category archives, the type, category and filter-key icons with their archive, and last the catalogue,
-/// description and update-time files under the per-version folder. Only what changed is written; objects earlier
+/// model and common bundle in the folder of each type and category that lists it, the model icons singly (a model is
+/// built once for its bundles and icons) and in their category archives, the type, category and filter-key icons
+/// with their archive, and last the catalogue, description and update-time files under the per-version folder. Only what changed is written; objects earlier
 /// seeds stored that nothing lists any more are removed after the new catalogue is in place.
 /// </summary>
 public static class CatalogueSeeder
@@ -31,20 +31,18 @@ public static class CatalogueSeeder
 
             var catalogue = SeedCatalogue.From(generator.modelsData);
             var items = new SeedItems(storage, SeedManifest.Open(storage.Root));
-            var cancellation = request.Cancellation;
             try
             {
-                items.Run("Bundles", BundleItems.For(catalogue), progress, cancellation);
-                var modelIcons = IconItems.ModelIcons(catalogue, request.IconMaker);
-                items.Run("Model icons", modelIcons, progress, cancellation);
-                items.Run("Category icon archives", IconItems.CategoryArchives(catalogue, modelIcons, storage), progress, cancellation);
+                var (models, modelIcons) = ModelItems(catalogue, request.IconMaker);
+                items.Run("Bundles and model icons", models, progress, request.Cancellation);
+                items.Run("Category icon archives", IconItems.CategoryArchives(catalogue, modelIcons, storage), progress, request.Cancellation);
                 var miscIcons = IconItems.MiscIcons(generator.modelsData);
-                items.Run("Type, category and filter-key icons", miscIcons, progress, cancellation);
-                items.Run("Icon archive", [IconItems.MiscArchive(miscIcons, storage)], progress, cancellation);
+                items.Run("Type, category and filter-key icons", miscIcons, progress, request.Cancellation);
+                items.Run("Icon archive", [IconItems.MiscArchive(miscIcons, storage)], progress, request.Cancellation);
             }
             catch (OperationCanceledException)
             {
-                items.SaveSoFar();
+                items.Save();
                 log.Info($"Seeding stopped; {items.Written} object(s) written so far are kept for the next start");
                 throw;
             }
@@ -58,6 +56,28 @@ public static class CatalogueSeeder
         {
             staging.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Each model's bundle item followed by its icon items, so that a model is built once for both while it is still
+    /// among the few recent builds, then the common bundles; and the icon items alone, for their archives.
+    /// </summary>
+    private static (List<SeedItem> All, List<SeedItem> Icons) ModelItems(SeedCatalogue catalogue, IModelIconMaker iconMaker)
+    {
+        var standIns = new StandInCache();
+        var inputs = BundleItems.Inputs();
+        var all = new List<SeedItem>();
+        var icons = new List<SeedItem>();
+        foreach (var entry in catalogue.Models)
+        {
+            var modelIcons = IconItems.ModelIcons(entry, iconMaker, standIns);
+            all.Add(BundleItems.ForModel(entry, inputs, standIns));
+            all.AddRange(modelIcons);
+            icons.AddRange(modelIcons);
+        }
+
+        all.AddRange(BundleItems.Commons(catalogue, inputs));
+        return (all, icons);
     }
 
     private static JsonGenerator Generate(SeedRequest request, string staging)

@@ -14,35 +14,33 @@ public static class IconItems
     private const string Png = "png";
     private const string Zip = "zip";
 
-    public static IReadOnlyList<SeedItem> ModelIcons(SeedCatalogue catalogue, IModelIconMaker maker)
+    /// <summary>The icon items of one model, a skin each.</summary>
+    public static IReadOnlyList<SeedItem> ModelIcons(CatalogueModel entry, IModelIconMaker maker, StandInCache standIns)
     {
         var look = Fingerprint.Of(maker.GetType().FullName ?? "", maker.Version);
+        var model = entry.Model;
         var items = new List<SeedItem>();
-        foreach (var entry in catalogue.Models)
+        for (var s = 0; s < model.Skins.Count; s++)
         {
-            var model = entry.Model;
-            for (var s = 0; s < model.Skins.Count; s++)
+            var skin = s;
+            var id = model.Skins[s].Id;
+            var withDescription = !entry.UsesMenuIcon[s];
+            var targets = new List<SeedTarget>();
+            foreach (var folder in entry.Folders)
             {
-                var skin = s;
-                var id = model.Skins[s].Id;
-                var withDescription = !entry.UsesMenuIcon[s];
-                var targets = new List<SeedTarget>();
-                foreach (var folder in entry.Folders)
+                targets.Add(new SeedTarget(StorageKeys.ModelIcon(folder.Type, folder.Category, id + ".png"), Menu));
+                if (withDescription)
                 {
-                    targets.Add(new SeedTarget(StorageKeys.ModelIcon(folder.Type, folder.Category, id + ".png"), Menu));
-                    if (withDescription)
-                    {
-                        targets.Add(new SeedTarget(StorageKeys.ModelIcon(folder.Type, folder.Category, id + "_desc.png"), Description));
-                    }
+                    targets.Add(new SeedTarget(StorageKeys.ModelIcon(folder.Type, folder.Category, id + "_desc.png"), Description));
                 }
-
-                items.Add(new SeedItem(
-                    Fingerprint.Of("icons", look, JsonSerializer.Serialize(model), skin.ToString(System.Globalization.CultureInfo.InvariantCulture), withDescription.ToString()),
-                    targets,
-                    () => withDescription
-                        ? new Dictionary<string, byte[]> { [Menu] = maker.MenuIcon(model, skin), [Description] = maker.DescriptionImage(model, skin) }
-                        : new Dictionary<string, byte[]> { [Menu] = maker.MenuIcon(model, skin) }));
             }
+
+            items.Add(new SeedItem(
+                Fingerprint.Of("icons", look, JsonSerializer.Serialize(model), skin.ToString(System.Globalization.CultureInfo.InvariantCulture), withDescription.ToString()),
+                targets,
+                () => withDescription
+                    ? new Dictionary<string, byte[]> { [Menu] = maker.MenuIcon(model, skin, standIns), [Description] = maker.DescriptionImage(model, skin, standIns) }
+                    : new Dictionary<string, byte[]> { [Menu] = maker.MenuIcon(model, skin, standIns) }));
         }
 
         return items;

@@ -49,17 +49,6 @@ public sealed class SeedItems(StorageObjects storage, SeedManifest manifest)
         });
     }
 
-    /// <summary>Saves the fingerprints of what is written so far and removes nothing, so a stopped seed goes on from there next time.</summary>
-    public void SaveSoFar()
-    {
-        foreach (var (key, value) in fingerprints)
-        {
-            manifest.Fingerprints[key] = value;
-        }
-
-        manifest.Save();
-    }
-
     /// <summary>Removes what earlier seeds wrote and this one no longer plans, and saves the manifest. Returns how many objects went.</summary>
     public int Finish()
     {
@@ -71,6 +60,13 @@ public sealed class SeedItems(StorageObjects storage, SeedManifest manifest)
             removed++;
         }
 
+        Save();
+        return removed;
+    }
+
+    /// <summary>Saves the fingerprints of everything stored so far, removing nothing: for a seed stopped part way.</summary>
+    public void Save()
+    {
         manifest.Fingerprints.Clear();
         foreach (var (key, value) in fingerprints)
         {
@@ -78,6 +74,5 @@ public sealed class SeedItems(StorageObjects storage, SeedManifest manifest)
         }
 
         manifest.Save();
-        return removed;
     }
 }

@@ -14,8 +14,8 @@ public sealed record SeedRequest(string StorageFolder, EncryptionSettings Encryp
     /// <summary>The clock of the catalogue's update time.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    public IModelIconMaker IconMaker { get; init; } = new StandInIconMaker();
+    public IModelIconMaker IconMaker { get; init; } = new RenderedIconMaker();
 
-    /// <summary>Stops the seed between objects; what is written by then is kept for the next seed.</summary>
+    /// <summary>Stops the seed after the items under way; what they stored is kept for the next seed.</summary>
     public CancellationToken Cancellation { get; init; }
 }

@@ -1,3 +1,4 @@
+using Quorin.Seed;
 using Quorin.Platform.Logging;
 using Quorin.Seed.Seeding;
 
@@ -19,7 +20,8 @@ public sealed class CatalogueShelf(string storageFolder, string appVersion = "1.
         Cipher.Reset();
         var seed = SeedCatalogue.From(catalogue);
         var items = new SeedItems(Objects, SeedManifest.Open(Objects.Root));
-        var modelIcons = IconItems.ModelIcons(seed, new StandInIconMaker());
+        var standIns = new StandInCache();
+        var modelIcons = seed.Models.SelectMany(entry => IconItems.ModelIcons(entry, new StandInIconMaker(), standIns)).ToList();
         items.Run("icons", modelIcons, null);
         items.Run("archives", IconItems.CategoryArchives(seed, modelIcons, Objects), null);
         var miscIcons = IconItems.MiscIcons(catalogue);

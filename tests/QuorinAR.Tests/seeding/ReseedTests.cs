@@ -64,9 +64,9 @@ public sealed class ReseedTests : IDisposable
     {
         public string Version => "plain";
 
-        public byte[] MenuIcon(StandInModel model, int skinIndex) => LabelIcon.Paint("M " + model.Name, IconColours.For(model.Name), 64);
+        public byte[] MenuIcon(StandInModel model, int skinIndex, StandInCache standIns) => LabelIcon.Paint("M " + model.Name, IconColours.For(model.Name), 64);
 
-        public byte[] DescriptionImage(StandInModel model, int skinIndex) => LabelIcon.Paint("D " + model.Name, IconColours.For(model.Name), 64);
+        public byte[] DescriptionImage(StandInModel model, int skinIndex, StandInCache standIns) => LabelIcon.Paint("D " + model.Name, IconColours.For(model.Name), 64);
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class ReseedTests : IDisposable
 
         Assert.ThrowsAny<OperationCanceledException>(() => CatalogueSeeder.Seed(request, p =>
         {
-            if (p is { Step: "Bundles", Done: >= 4 })
+            if (p is { Step: "Bundles and model icons", Done: >= 4 })
             {
                 stop.Cancel();
             }

@@ -122,8 +122,7 @@ public sealed class SeedTests(SeededStorage seeded) : IClassFixture<SeededStorag
     public void Every_step_reports_its_progress_up_to_its_total()
     {
         var ends = seeded.Progress.GroupBy(p => p.Step).ToDictionary(g => g.Key, g => g.Max(p => p.Done) == g.First().Total);
-        Assert.Contains("Bundles", ends.Keys);
-        Assert.Contains("Model icons", ends.Keys);
+        Assert.Contains("Bundles and model icons", ends.Keys);
         Assert.All(ends.Values, Assert.True);
         Assert.True(seeded.Report.CatalogueChanged);
         Assert.Equal(0, seeded.Report.Kept);
