@@ -26,7 +26,7 @@ public sealed record DesktopOptions
 
     public const string Usage =
         "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--backend URL] [--scene NAME [FILE]]\n" +
-        "       scenes: main (the app, default), loop-check, model-viewer FILE.u3d, ui-gallery\n" +
+        "       scenes: main (the app, default), loop-check, model-viewer FILE.u3d, ui-gallery, bundle-tester [FILE.u3d|DIR]\n" +
         "       QuorinAR.Desktop scramble-folder <folder> [<folder> ...]\n" +
         "       QuorinAR.Desktop stand-in-bundles OUTDIR [MODELS.json]\n" +
         "       QuorinAR.Desktop seed [--data DIR] [--storage DIR] [--variant QuorinsAR|Grelmoor]\n" +

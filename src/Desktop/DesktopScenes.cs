@@ -13,5 +13,6 @@ public static class DesktopScenes
         new(ModelViewerScene.Name, 11, scene => ModelViewerScene.Build(
             scene, options.SceneArgument ?? "", new ViewerKeys(scene.Engine.Services.Get<InputSystem>()))),
         new(UiGalleryScene.Name, 12, UiGalleryScene.Build),
+        new(BundleTesterScene.Name, 13, scene => BundleTesterScene.Build(scene, options.SceneArgument)),
     ];
 }

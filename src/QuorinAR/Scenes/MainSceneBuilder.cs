@@ -38,6 +38,8 @@ public static class MainSceneBuilder
         api.apiResponseErrorCheck = errors.APIResponseErrorCheck;
         modes.updateAppWindow = BuildUpdateAppWindow(scene, "MainMenuUpdateCanvas", isMainMenu: true).SceneObject.Parent;
         DialogBuilder.BuildMessageWindow(scene, "MessageCanvas", sortingOrder: 90);
+        CatalogueWindowsBuilder.BuildNewModelsPopup(scene);
+        CatalogueWindowsBuilder.BuildRequestWindow(scene);
     }
 
     private static void BuildMainView(Scene scene, ARStateManager ar, RegistrationManager registration)
