@@ -41,7 +41,8 @@ public sealed record DesktopOptions
         "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--backend URL] [--scene NAME [FILE]]\n" +
         "       [--ar normal|needs-install|no-floor|session-fails|unsupported] [--permissions grant|deny]\n" +
         "       [--ads available|unavailable|load-fails|show-fails] [--microphone silence|tone] [--pictures DIR]\n" +
-        "       scenes: main (the app, default), loop-check, model-viewer FILE.u3d, ui-gallery, ar-room, face\n" +
+        "       scenes: main (the app, default), loop-check, model-viewer FILE.u3d, ui-gallery, ar-room, face,\n" +
+        "               bundle-tester [FILE.u3d|DIR]\n" +
         "       QuorinAR.Desktop scramble-folder <folder> [<folder> ...]\n" +
         "       QuorinAR.Desktop stand-in-bundles OUTDIR [MODELS.json]\n" +
         "       QuorinAR.Desktop seed [--data DIR] [--storage DIR] [--variant QuorinsAR|Grelmoor]\n" +

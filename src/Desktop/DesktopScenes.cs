@@ -16,5 +16,6 @@ public static class DesktopScenes
         new(UiGalleryScene.Name, 12, UiGalleryScene.Build),
         new(ArRoomScene.Name, ArRoomScene.BuildIndex, ArRoomScene.Build),
         new(FaceScene.Name, FaceScene.BuildIndex, FaceScene.Build),
+        new(BundleTesterScene.Name, BundleTesterScene.BuildIndex, scene => BundleTesterScene.Build(scene, options.SceneArgument)),
     ];
 }

@@ -59,6 +59,6 @@ public sealed class ProgramProcessTests : IDisposable
         Assert.Equal(0, program.ExitCode);
         Assert.StartsWith("Usage:", output);
         Assert.DoesNotContain("Unknown option", output + program.StandardError.ReadToEnd());
-        Assert.All(new[] { "main", "loop-check", "model-viewer", "ui-gallery", "ar-room", "face" }, scene => Assert.Contains(scene, output));
+        Assert.All(new[] { "main", "loop-check", "model-viewer", "ui-gallery", "ar-room", "face", "bundle-tester" }, scene => Assert.Contains(scene, output));
     }
 }

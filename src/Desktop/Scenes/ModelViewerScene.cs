@@ -23,24 +23,9 @@ public static class ModelViewerScene
     public static void Build(Scene scene, string bundlePath, ViewerKeys keys)
     {
         var engine = scene.Engine;
-        var camera = scene.CreateObject("Viewer Camera");
-        var lens = camera.AddComponent<Camera>();
-        lens.BackgroundColor = new Color(0.55f, 0.68f, 0.8f);
-        var orbit = camera.AddComponent<OrbitCamera>();
+        var (lens, orbit) = ViewerStage.Build(scene, "Viewer Camera");
         orbit.Turn = keys.Turn;
         orbit.Zoom = keys.Zoom;
-
-        var sun = scene.CreateObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(55, -35, 0);
-        sun.AddComponent<Light>().Intensity = 0.75f;
-
-        var floor = scene.CreateObject("Floor");
-        floor.Transform.LocalScale = new Vector3(12, 1, 12);
-        var floorLook = floor.AddComponent<ShapeRenderer>();
-        floorLook.Shape = PrimitiveShape.Plane;
-        floorLook.Material = new Material { Color = new Color(0.62f, 0.6f, 0.56f) };
-        floorLook.CastShadows = false;
-        floor.AddComponent<PlaneCollider>();
 
         var overlay = scene.CreateObject("Overlay").AddComponent<ModelViewerOverlay>();
         var bundles = engine.Services.Get<AssetBundles>();

@@ -41,6 +41,8 @@ public static class MainSceneBuilder
         api.apiResponseErrorCheck = errors.APIResponseErrorCheck;
         modes.updateAppWindow = BuildUpdateAppWindow(scene, ui, "MainMenuUpdateCanvas", isMainMenu: true).SceneObject.Parent;
         DialogBuilder.BuildMessageWindow(scene, ui, "MessageCanvas", sortingOrder: 90);
+        CatalogueWindowsBuilder.BuildNewModelsPopup(scene, ui);
+        CatalogueWindowsBuilder.BuildRequestWindow(scene, ui);
     }
 
     private static void BuildMainView(Scene scene, ThemedUi ui, ARStateManager ar, RegistrationManager registration)

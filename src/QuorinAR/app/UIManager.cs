@@ -27,6 +27,9 @@ public sealed class UIManager : Component
         loadingCanvas?.SetActive(show);
     }
 
+    /// <summary>The tinted overlay that blocks touches while a model's bundles load into memory.</summary>
+    public void ToggleLoadingCanvasForAssetBundles(bool show) => ToggleLoadingCanvas(show, tint: true, letTouchesThrough: false);
+
     /// <summary>Notes the given model and skin as the current selection; there is no catalogue window yet to show again.</summary>
     public void RefreshUI(int modelIndex, int skinIndex)
     {

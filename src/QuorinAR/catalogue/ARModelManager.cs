@@ -8,7 +8,7 @@ using Quorin.Platform.Storage;
 /// worker task, collects the new models, asks for icons, saves the result and raises <see cref="initialized"/>.
 /// Every way the load can fail ends in <see cref="initialized"/> or in the first-launch offline message.
 /// </summary>
-public sealed class ARModelManager : Component
+public sealed partial class ARModelManager : Component
 {
     public const int UnlockedModelsSettleMilliseconds = 1000;
     public const string ModelInfoPath = "/Models/info";
@@ -40,11 +40,6 @@ public sealed class ARModelManager : Component
 
     /// <summary>The last gifted-coins reply.</summary>
     public GetModelsAndUserDataResponse? response;
-
-    public int curTypeIndex;
-    public int curCatgIndex;
-    public int curModelIndex;
-    public int curModelSkinIndex;
 
     public string modelInfoPath = "";
     public string backupModelInfoPath = "";
@@ -205,16 +200,6 @@ public sealed class ARModelManager : Component
 
     /// <summary>True when a newer bundle of the skin or of one of its common bundles is on the server.</summary>
     public static bool IsModelUpdateAvailable(ARModelJSON model) => model.lMUT < model.mUT || model.cAB.Any(static b => b.lUT > b.lLUT);
-
-    /// <summary>Returns at once: nothing clears unlock marks yet.</summary>
-    public Task LockAllLatestJsonListModels() => Task.CompletedTask;
-
-    /// <summary>Waits for the record to settle and logs it; marking the unlocked models in the catalogue comes with the selection.</summary>
-    public async Task UpdateUnlockedModelsLocally()
-    {
-        await Engine.Frames.DelayAsync(UnlockedModelsSettleMilliseconds);
-        Engine.Log.Info("UpdatedUnlockedModelsLocally");
-    }
 
     protected override void Awake()
     {

@@ -2,8 +2,12 @@ using Quorin.Platform.Json;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.Storage;
 
-/// <summary>The model bundle store. For now it holds where bundles come from and asks the backend for the signed URLs every download needs.</summary>
-public sealed class AssetBundleManager : Component
+/// <summary>
+/// The model bundle store: asks the backend for signed URLs, downloads a skin's bundles into the data folder as
+/// served (scrambled), loads them into memory for placement and deletes them. A later selection cancels what an
+/// earlier one still has running.
+/// </summary>
+public sealed partial class AssetBundleManager : Component
 {
     public const string UnableToDownloadModelMessage = "Unable to download model. Please check internet connection";
 
@@ -59,9 +63,23 @@ public sealed class AssetBundleManager : Component
         }
     }
 
-    protected override void Awake() => Singleton.Register(ref instance, this, SingletonRule.FirstWins);
+    protected override void Awake()
+    {
+        if (!Singleton.Register(ref instance, this, SingletonRule.FirstWins))
+        {
+            return;
+        }
 
-    protected override void OnDestroy() => Singleton.Release(ref instance, this);
+        Bundles.UnloadAll(true);
+        Bundles.Types.RegisterRecord<ARModelDataSO1>(ARModelDataSO1.RecordType);
+    }
+
+    protected override void OnDestroy()
+    {
+        selection?.Cancel();
+        UnloadCurrentMainBundle();
+        Singleton.Release(ref instance, this);
+    }
 
     private static APIManager Api => APIManager.instance ?? throw new InvalidOperationException("The bundle store needs the API client in the scene.");
 

@@ -9,7 +9,7 @@ using Quorin.Platform.Storage;
 /// kept in the data folder's "/Icons/". For now it serves the start-up load: single icons, the archives of the
 /// miscellaneous icons and of the first category, and the refresh of updated and new models' icons.
 /// </summary>
-public sealed class IconDownloadManager : Component
+public sealed partial class IconDownloadManager : Component
 {
     public const string IconsFolder = "/Icons";
     public const string MiscIconsObject = "Icons/Zip/MiscIcons.zip";
@@ -18,6 +18,7 @@ public sealed class IconDownloadManager : Component
     public const string NoInternetForIconsMessage = "Unable to download icons. Check internet connection";
     public const int FaultyArchiveBytes = 1024;
     public const int ArchiveWaitMilliseconds = 500;
+    public const int DinosaurCategoryIndex = 8;
 
     public static IconDownloadManager? instance;
 
@@ -181,6 +182,30 @@ public sealed class IconDownloadManager : Component
             && type.c.ElementAtOrDefault(catalogue.curCatgIndex) is { } category)
         {
             await DownloadCategoryIconsAsSingleZip(type, category);
+        }
+    }
+
+    /// <summary>The archive of the first type's ninth category, once.</summary>
+    public async Task DownloadFirstTypeDinosaurCtgIcons()
+    {
+        if (Catalogue.latestModelsJsonList?.types.FirstOrDefault() is { } type && type.c.ElementAtOrDefault(DinosaurCategoryIndex) is { zILUT: 0 } category)
+        {
+            await DownloadCategoryIconsAsSingleZip(type, category);
+        }
+    }
+
+    /// <summary>False once the category's archive failed while the network was up.</summary>
+    public bool IconZipCanBeDownloaded(ARModelTypesJson type, ARModelCtgJson category) => !unDownloadableZipFiles.Contains(type.t + category.c + ".zip");
+
+    /// <summary>The server has a newer archive than the local copies.</summary>
+    public static bool IconZipShouldBeDownloaded(ARModelTypesJson type, ARModelCtgJson category) => category.zIUT != 0 && category.zIUT > category.zILUT;
+
+    /// <summary>Fetches, one at a time, the named icons of the folder under the icon address that are not on disk.</summary>
+    public async Task DownloadUndownloadedFiles(IEnumerable<string> names, string folder)
+    {
+        foreach (var name in names.Where(n => !IsIconOnDisk(n)))
+        {
+            await DownloadIcon(Configuration.iconBaseUrl + folder + name, name);
         }
     }
 

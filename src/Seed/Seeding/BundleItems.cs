@@ -19,6 +19,14 @@ public static class BundleItems
     }
 
     /// <summary>The common bundles, which hold no model.</summary>
+    /// <summary>The bundles of every model and common bundle of the catalogue, without their icons.</summary>
+    public static IReadOnlyList<SeedItem> For(SeedCatalogue catalogue)
+    {
+        var inputs = Inputs();
+        var standIns = new StandInCache();
+        return [.. catalogue.Models.Select(m => ForModel(m, inputs, standIns)), .. Commons(catalogue, inputs)];
+    }
+
     public static IReadOnlyList<SeedItem> Commons(SeedCatalogue catalogue, string inputs) =>
         catalogue.Commons.Select(common => new SeedItem(
                 Fingerprint.Of("common", inputs, JsonSerializer.Serialize(common.Owner)),

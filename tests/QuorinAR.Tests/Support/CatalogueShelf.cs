@@ -32,6 +32,12 @@ public sealed class CatalogueShelf(string storageFolder, string appVersion = "1.
         PublishTime(lastUpdateTime, wordGuessGameInfo);
     }
 
+    /// <summary>Publishes the stand-in bundles of every model of the catalogue, scrambled, in every folder that lists them.</summary>
+    public void PublishBundles(ARModelTypeJsonList catalogue) =>
+        new SeedItems(Objects, SeedManifest.Open(Objects.Root)).Run("bundles", BundleItems.For(SeedCatalogue.From(catalogue)), null);
+
+    public string BundleKey(string type, string category, string name) => StorageKeys.Bundle(type, category, name);
+
     public void PublishTime(long lastUpdateTime, long wordGuessGameInfo = 0) =>
         Objects.Write(Key("infoT"), EncryptionManager.EncryptText(System.Text.Encoding.UTF8.GetBytes(
             CatalogueJson.Write(new InfoLastUpdateTime { lastUpdateTime = lastUpdateTime, wordGuessGameInfo = wordGuessGameInfo }))));

@@ -2,7 +2,10 @@ using Quorin.Platform.Net;
 
 namespace QuorinAR.Tests.Support;
 
-/// <summary>The real transport, with every POST body and GET address kept so a test can say what was asked for.</summary>
+/// <summary>
+/// The real transport, with every POST body and GET address kept so a test can say what was asked for. A GET whose
+/// address <see cref="Holds"/> names waits until the test opens <see cref="Gate"/> (or the caller cancels).
+/// </summary>
 public sealed class RecordingTransport(TimeSpan timeout) : IHttpTransport, IDisposable
 {
     private readonly HttpClientTransport inner = new(timeout);
@@ -42,14 +45,24 @@ public sealed class RecordingTransport(TimeSpan timeout) : IHttpTransport, IDisp
         return inner.PostJsonAsync(request, cancellation);
     }
 
-    public Task<HttpReply> GetToFileAsync(string url, string filePath, DownloadProgress? progress = null, CancellationToken cancellation = default)
+    public Func<string, bool> Holds { get; set; } = static _ => false;
+
+    public TaskCompletionSource Gate { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public async Task<HttpReply> GetToFileAsync(string url, string filePath, DownloadProgress? progress = null, CancellationToken cancellation = default)
     {
+        var address = Uri.UnescapeDataString(SignedUrlText.WithoutQuery(url));
         lock (gets)
         {
-            gets.Add(Uri.UnescapeDataString(SignedUrlText.WithoutQuery(url)));
+            gets.Add(address);
         }
 
-        return inner.GetToFileAsync(url, filePath, progress, cancellation);
+        if (Holds(address))
+        {
+            await Gate.Task.WaitAsync(cancellation).ConfigureAwait(false);
+        }
+
+        return await inner.GetToFileAsync(url, filePath, progress, cancellation).ConfigureAwait(false);
     }
 
     public void Dispose() => inner.Dispose();

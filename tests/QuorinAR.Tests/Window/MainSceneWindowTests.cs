@@ -166,14 +166,14 @@ public sealed class MainSceneWindowTests(RenderThread render) : IDisposable
         Assert.DoesNotContain(world.Log.Entries, e => e.Level >= Quorin.Platform.Logging.LogLevel.Warning);
     }
 
-    /// <summary>Draws a few frames into a window and returns the screenshot's colour count and its middle pixel's brightness.</summary>
+    /// <summary>Draws frames into a window until the windows' opening fades have ended, and returns the screenshot's colour count and its middle's brightness.</summary>
     private (int Colours, int Middle) Shoot(string name)
     {
         var screenshot = ScreenshotPath(name);
         var result = render.Run(() =>
         {
             using var host = RaylibWindowHost.Open("main scene test", 540, 960, out var failure) ?? throw new InvalidOperationException(failure);
-            new FrameLoop(world.Engine, host) { FrameLimit = 3, ScreenshotPath = screenshot }.Run();
+            new FrameLoop(world.Engine, host) { FrameLimit = 30, ScreenshotPath = screenshot }.Run();
             return (PixelCheck.DistinctColours(screenshot), (int)PixelCheck.MeanBrightness(screenshot, new Quorin.Platform.Mathematics.Rect(260, 390, 20, 20)));
         });
         Forget(screenshot);

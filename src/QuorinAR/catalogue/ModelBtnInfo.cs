@@ -1,0 +1,65 @@
+using Quorin.Platform.Scenes;
+using Quorin.Platform.UI;
+
+/// <summary>
+/// The view of one button of the in-AR model menu. Bound to a skin, it shows the skin's download state each frame:
+/// the download button while the skin is not on disk, the percentage while it downloads, and no taps meanwhile.
+/// </summary>
+public sealed class ModelBtnInfo : Component
+{
+    public RawImage? modelIcon;
+    public string iconName = "";
+    public Image? multipleSkinsIndicator;
+    public Image? iconBG;
+    public Image? modelHighlighterImage;
+    public SceneObject? downloadBtnGO;
+    public SceneObject? downloadIconGO;
+    public SceneObject? downloadPercGO;
+    public DownloadPercentage? downloadPerc;
+    public Button? selectionBtn;
+    public Button? downloadBtn;
+
+    /// <summary>The skin the button stands for.</summary>
+    public LoadedModels.ARModelJsonSOData? modelData;
+
+    public void Bind(LoadedModels.ARModelJsonSOData entry)
+    {
+        modelData = entry;
+        iconName = entry.jsonData.id + ".png";
+        ShowDownloadState();
+    }
+
+    protected override void Update() => ShowDownloadState();
+
+    private void ShowDownloadState()
+    {
+        if (modelData == null)
+        {
+            return;
+        }
+
+        var model = modelData.jsonData;
+        var downloading = model.cDS == ModelDownloadState.iD;
+        downloadBtnGO?.SetActive(model.cDS != ModelDownloadState.d);
+        downloadIconGO?.SetActive(model.cDS == ModelDownloadState.tBD);
+        if (downloading && downloadPercGO is { ActiveSelf: false })
+        {
+            downloadPercGO.SetActive(true);
+            downloadPerc?.AssignModelSO(model);
+        }
+        else if (!downloading)
+        {
+            downloadPercGO?.SetActive(false);
+        }
+
+        if (selectionBtn != null)
+        {
+            selectionBtn.Interactable = !downloading;
+        }
+
+        if (downloadBtn != null)
+        {
+            downloadBtn.Interactable = !downloading;
+        }
+    }
+}
