@@ -83,6 +83,7 @@ public static class DesktopApp
         }
 
         first = scene.Index;
+        setup.Devices.Window.SetTitle(app.Engine.Services.Get<ARModelCategoryListSO>().appName);
         app.Engine.Clock.TargetFrameRate = 60;
         if (storage != null)
         {
