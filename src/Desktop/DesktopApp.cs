@@ -69,7 +69,7 @@ public static class DesktopApp
     /// <summary>Runs the app; with a local cloud it first seeds the cloud's <paramref name="storage"/>, showing the progress.</summary>
     private static int RunApp(DesktopOptions options, AppSetup setup, string? storage, CancellationToken stop)
     {
-        var sceneName = options.Scene ?? QuorinApp.MainSceneName;
+        var sceneName = options.Scene ?? QuorinApp.StartupSceneName;
         ContentSeeding? seeding = null;
         var first = 0;
         var scenes = storage == null
@@ -83,6 +83,7 @@ public static class DesktopApp
         }
 
         first = scene.Index;
+        setup.Devices.Window.SetTitle(app.Engine.Services.Get<ARModelCategoryListSO>().appName);
         app.Engine.Clock.TargetFrameRate = 60;
         if (storage != null)
         {
@@ -95,7 +96,13 @@ public static class DesktopApp
         }
 
         using var quitOnStop = stop.Register(app.Engine.Quit);
-        var loop = new FrameLoop(app.Engine, setup.Devices.Window) { FrameLimit = options.Frames, ScreenshotPath = options.ScreenshotPath };
+        var mainView = new MainViewWatch(app.Engine);
+        var loop = new FrameLoop(app.Engine, setup.Devices.Window)
+        {
+            FrameLimit = options.Frames,
+            ScreenshotPath = options.ScreenshotPath,
+            Until = options.UntilMainView ? () => mainView.Shown : null,
+        };
         var frames = loop.Run();
         if (seeding is { Task.IsCompleted: false })
         {
@@ -104,6 +111,12 @@ public static class DesktopApp
         }
 
         setup.Log.Info($"Closed after {frames} frames");
+        if (options.UntilMainView && !mainView.Shown)
+        {
+            setup.Log.Error("The main view did not show");
+            return 1;
+        }
+
         return options.ScreenshotPath != null && !File.Exists(options.ScreenshotPath) ? 1 : 0;
     }
 

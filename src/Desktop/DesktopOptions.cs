@@ -19,6 +19,9 @@ public sealed record DesktopOptions
 
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Stop once the main view has shown; the run fails when the frame limit comes first.</summary>
+    public bool UntilMainView { get; init; }
+
     public string? DataPath { get; init; }
 
     public string? Scene { get; init; }
@@ -38,11 +41,11 @@ public sealed record DesktopOptions
     public string? PicturesPath { get; init; }
 
     public const string Usage =
-        "Usage: QuorinAR.Desktop [--headless] [--frames N] [--screenshot FILE] [--data DIR] [--backend URL] [--scene NAME [FILE]]\n" +
+        "Usage: QuorinAR.Desktop [--headless] [--frames N] [--until-main-view] [--screenshot FILE] [--data DIR] [--backend URL] [--scene NAME [FILE]]\n" +
         "       [--ar normal|needs-install|no-floor|session-fails|unsupported] [--permissions grant|deny]\n" +
         "       [--ads available|unavailable|load-fails|show-fails] [--microphone silence|tone] [--pictures DIR]\n" +
-        "       scenes: main (the app, default), loop-check, model-viewer FILE.u3d, ui-gallery, ar-room, face,\n" +
-        "               bundle-tester [FILE.u3d|DIR]\n" +
+        "       scenes: startup (the app, default), main (the main scene alone), loop-check, model-viewer FILE.u3d,\n" +
+        "               ui-gallery, ar-room, face, bundle-tester [FILE.u3d|DIR]\n" +
         "       QuorinAR.Desktop scramble-folder <folder> [<folder> ...]\n" +
         "       QuorinAR.Desktop stand-in-bundles OUTDIR [MODELS.json]\n" +
         "       QuorinAR.Desktop seed [--data DIR] [--storage DIR] [--variant QuorinsAR|Grelmoor]\n" +
@@ -74,6 +77,9 @@ public sealed record DesktopOptions
                     break;
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--until-main-view":
+                    options = options with { UntilMainView = true };
                     break;
                 case "--frames":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var frames) || frames <= 0)

@@ -55,6 +55,10 @@ public sealed class RaylibWindowHost : IWindowHost
 
     public void SetTargetFrameRate(int framesPerSecond) => RaylibApi.SetTargetFPS(framesPerSecond > 0 ? framesPerSecond : 0);
 
+    public void SetTitle(string title) => RaylibApi.SetWindowTitle(title);
+
+    public void SendToBack() => RaylibApi.MinimizeWindow();
+
     public bool SaveScreenshot(string path)
     {
         Rlgl.DrawRenderBatchActive();

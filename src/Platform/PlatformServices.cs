@@ -22,6 +22,7 @@ public static class PlatformServices
 {
     public static void Register(Engine engine, PlatformDevices devices)
     {
+        engine.Services.Register(devices.Window);
         engine.Services.Register(devices.SceneRenderer);
         engine.Services.Register(devices.Audio);
         engine.Services.Register(devices.Links);

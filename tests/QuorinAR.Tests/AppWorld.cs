@@ -106,6 +106,12 @@ public sealed class AppWorld : IDisposable
         }
     }
 
+    /// <summary>Loads the start-up scene, where the app begins.</summary>
+    public void LoadStartupScene() => app.LoadScene(app.FindScene(QuorinApp.StartupSceneName)!);
+
+    /// <summary>The main scene has replaced the start-up scene.</summary>
+    public bool MainSceneActive => Scene.BuildIndex == MainSceneBuilder.BuildIndex;
+
     /// <summary>Loads the app's main scene.</summary>
     public void LoadMainScene() => app.LoadScene(app.FindScene(QuorinApp.MainSceneName)!);
 

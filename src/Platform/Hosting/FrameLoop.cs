@@ -17,6 +17,9 @@ public sealed class FrameLoop
     /// <summary>Quit after this many frames; null runs until closed.</summary>
     public int? FrameLimit { get; init; }
 
+    /// <summary>Quit after the first frame at whose end this holds.</summary>
+    public Func<bool>? Until { get; init; }
+
     /// <summary>PNG file that receives the last frame before quitting.</summary>
     public string? ScreenshotPath { get; init; }
 
@@ -30,12 +33,17 @@ public sealed class FrameLoop
             engine.Focus.Report(host.IsFocused);
             engine.Step(delta, host.Renderer);
             frames++;
-            if (ScreenshotPath != null && IsLastFrame(frames))
+            var reached = Until?.Invoke() == true;
+            if (ScreenshotPath != null && (reached || IsLastFrame(frames)))
             {
                 SaveScreenshot();
             }
 
             host.EndFrame();
+            if (reached)
+            {
+                break;
+            }
         }
 
         engine.Clock.TargetFrameRateChanged -= host.SetTargetFrameRate;

@@ -21,6 +21,12 @@ public interface IWindowHost : IDisposable
 
     void SetTargetFrameRate(int framesPerSecond);
 
+    /// <summary>Shows the text in the window's title bar.</summary>
+    void SetTitle(string title);
+
+    /// <summary>Sends the window to the background (minimised) without closing it, as a phone's back button leaves an app.</summary>
+    void SendToBack();
+
     /// <summary>Writes what has been drawn so far in this frame to a PNG file; false when this host cannot.</summary>
     bool SaveScreenshot(string path);
 }

@@ -12,8 +12,12 @@ public sealed class StartupWorld : IDisposable
     private readonly TempFolder data = new();
     private readonly SettingsCloudFixture cloud;
 
-    public StartupWorld(Dictionary<string, string?>? cloudSettings = null)
+    private readonly bool throughStartupScene;
+
+    /// <summary>With <paramref name="throughStartupScene"/> each start begins in the start-up scene, as the app does, instead of the main scene.</summary>
+    public StartupWorld(Dictionary<string, string?>? cloudSettings = null, bool throughStartupScene = false)
     {
+        this.throughStartupScene = throughStartupScene;
         cloud = new SettingsCloudFixture(cloudSettings ?? []);
         cloud.InitializeAsync().GetAwaiter().GetResult();
         Shelf = new CatalogueShelf(cloud.Cloud.Paths.Storage);
@@ -73,7 +77,15 @@ public sealed class StartupWorld : IDisposable
         Cipher.Reset();
         var http = new RecordingTransport(TimeSpan.FromSeconds(10));
         var world = new AppWorld(folder: data.Path, http: http, cloud: cloud.Cloud);
-        world.LoadMainScene();
+        if (throughStartupScene)
+        {
+            world.LoadStartupScene();
+        }
+        else
+        {
+            world.LoadMainScene();
+        }
+
         world.Frame();
         return (world, http);
     }

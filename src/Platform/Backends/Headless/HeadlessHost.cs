@@ -45,6 +45,15 @@ public sealed class HeadlessHost : IWindowHost
     public void SetTargetFrameRate(int framesPerSecond) =>
         frameInterval = TimeSpan.FromSeconds(1.0 / (framesPerSecond > 0 ? framesPerSecond : 60));
 
+    public string Title { get; private set; } = "";
+
+    /// <summary>How often the app asked to go to the background.</summary>
+    public int SentToBackCount { get; private set; }
+
+    public void SetTitle(string title) => Title = title;
+
+    public void SendToBack() => SentToBackCount++;
+
     public bool SaveScreenshot(string path) => false;
 
     public void Dispose()

@@ -15,6 +15,7 @@ using Quorin.Platform.Storage;
 /// </summary>
 public sealed class QuorinApp : IDisposable
 {
+    public const string StartupSceneName = "startup";
     public const string MainSceneName = "main";
 
     private QuorinApp(Engine engine, Preferences preferences, IReadOnlyList<AppScene> scenes)
@@ -52,7 +53,12 @@ public sealed class QuorinApp : IDisposable
         engine.Services.Register(setup.Settings.account);
         engine.Services.Register(Configuration(setup));
 
-        IReadOnlyList<AppScene> scenes = [new(MainSceneName, MainSceneBuilder.BuildIndex, MainSceneBuilder.Build), .. setup.ExtraScenes];
+        IReadOnlyList<AppScene> scenes =
+        [
+            new(StartupSceneName, StartupSceneBuilder.BuildIndex, StartupSceneBuilder.Build),
+            new(MainSceneName, MainSceneBuilder.BuildIndex, MainSceneBuilder.Build),
+            .. setup.ExtraScenes,
+        ];
         foreach (var scene in scenes)
         {
             engine.Scenes.Register(scene.Index, scene.Name, scene.Build);

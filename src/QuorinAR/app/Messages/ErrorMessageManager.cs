@@ -21,7 +21,22 @@ public sealed class ErrorMessageManager : Component
 
     public UpdateAppWindow? updateAppWindow;
 
-    protected override void Awake() => Singleton.Register(ref instance, this, SingletonRule.FirstWins);
+    /// <summary>The manager outlives scene loads, and so do the windows it shows.</summary>
+    protected override void Awake()
+    {
+        if (!Singleton.Register(ref instance, this, SingletonRule.FirstWins))
+        {
+            return;
+        }
+
+        foreach (var window in (SceneObject?[])[errorMessageCanvas, updateAppWindow?.SceneObject.Parent])
+        {
+            if (window != null)
+            {
+                Engine.Scenes.DontDestroyOnLoad(window);
+            }
+        }
+    }
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 

@@ -1,0 +1,23 @@
+using Quorin.Platform.Audio;
+
+/// <summary>The logo's intro sound: two soft rising notes, made in code.</summary>
+public static class LogoChime
+{
+    public const int SampleRate = 22050;
+    public const float Seconds = 1.2f;
+
+    public static AudioClip Make()
+    {
+        var samples = new short[(int)(SampleRate * Seconds)];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var t = (float)i / SampleRate;
+            var (frequency, start) = t < 0.45f ? (523.25f, 0f) : (783.99f, 0.45f);
+            var envelope = MathF.Exp(-3.5f * (t - start)) * MathF.Min(1f, (t - start) * 200f);
+            samples[i] = (short)(short.MaxValue * 0.35f * envelope * MathF.Sin(2 * MathF.PI * frequency * t));
+        }
+
+        return AudioClip.Decode("LogoIntro", AudioClip.EncodeWav(samples, 1, SampleRate))
+            ?? throw new InvalidOperationException("The logo sound did not encode.");
+    }
+}
