@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
+using Quorin.Platform.UI.Text;
 using Quorin.Platform.UI.Theming;
 
 /// <summary>The main view's canvases and controls, handed to the UI hub: the main menu, the game view with its side and catalogue buttons, and the overlays.</summary>
@@ -11,62 +12,61 @@ public static class MainViewBuilder
 
     public static void Build(Scene scene, ThemedUi themed, UIManager ui, ARStateManager ar, RegistrationManager registration)
     {
-        var colors = themed.Theme.Colors;
-        BuildMainCanvas(scene, ui, ar, registration, colors);
-        BuildMainMenu(scene, ui, colors);
+        BuildMainCanvas(scene, ui, ar, registration, themed);
+        BuildMainMenu(scene, ui, themed);
         ui.tutorialCanvas = Hidden(Ui.CreateCanvas(scene, "TutorialCanvas", sortingOrder: 40).SceneObject);
         ui.videoCanvas = Hidden(Ui.CreateCanvas(scene, "VideoCanvas", sortingOrder: 30).SceneObject);
-        BuildOverlays(scene, ui, colors);
+        BuildOverlays(scene, ui, themed);
     }
 
-    private static void BuildMainMenu(Scene scene, UIManager ui, ThemeColors colors)
+    private static void BuildMainMenu(Scene scene, UIManager ui, ThemedUi themed)
     {
+        var colors = themed.Theme.Colors;
         var canvas = Ui.CreateCanvas(scene, "MainMenuCanvas", sortingOrder: 20).SceneObject;
         Ui.CreateStretched(canvas, "Background").SceneObject.AddComponent<Image>().Color = colors.Background;
-        Title(canvas, -420, colors);
-        var start = Ui.CreateButton(canvas, "StartButton", "Start", new Vector2(520, 140), ui.VerifyCameraPermission);
+        Title(canvas, -420, themed);
+        var start = themed.Button(canvas, "StartButton", "Start", ButtonStyle.Filled, new Vector2(520, 140), ui.VerifyCameraPermission);
         RectTransform.Of(start.SceneObject).AnchoredPosition = new Vector2(0, -300);
-        ((Image)start.TargetGraphic!).Color = colors.Primary;
         ui.mainMenuCanvas = Hidden(canvas);
     }
 
-    private static void BuildMainCanvas(Scene scene, UIManager ui, ARStateManager ar, RegistrationManager registration, ThemeColors colors)
+    private static void BuildMainCanvas(Scene scene, UIManager ui, ARStateManager ar, RegistrationManager registration, ThemedUi themed)
     {
+        var colors = themed.Theme.Colors;
         var canvas = Ui.CreateCanvas(scene, "MainCanvas").SceneObject;
         Ui.CreateStretched(canvas, "Background").SceneObject.AddComponent<Image>().Color = colors.Background;
-        Title(canvas, -230, colors);
+        Title(canvas, -230, themed);
         var warning = Ui.CreateLabel(canvas, "ARWarningMessagePanel", "Move your device slowly to find the floor", new Vector2(1000, 120), 44);
         warning.Color = colors.Primary;
         warning.SceneObject.SetActive(false);
         ar.arWarningMessagePanel = warning.SceneObject;
 
-        var account = Corner(Ui.CreateButton(canvas, "AccountButton", "Account", new Vector2(260, 100), registration.OpenUserInfo), new Vector2(1f, 1f), new Vector2(-30, -40));
-        ((Image)account.TargetGraphic!).Color = colors.Primary;
-        ui.tutorial = Corner(Ui.CreateButton(canvas, "TutorialButton", "?", new Vector2(100, 100), ui.ShowTutorialWindow), new Vector2(0f, 1f), new Vector2(30, -40));
+        var account = Corner(themed.Button(canvas, "AccountButton", "Account", ButtonStyle.Filled, new Vector2(300, 100), registration.OpenUserInfo), new Vector2(1f, 1f), new Vector2(-30, -40));
+        ui.tutorial = Corner(themed.IconButton(canvas, "TutorialButton", IconGlyphs.Help, ui.ShowTutorialWindow), new Vector2(0f, 1f), new Vector2(30, -40));
 
-        ui.selectModelTextGO = Hint(canvas, "SelectModelText", SelectModelHint, active: true, colors);
-        ui.placeModelTextGO = Hint(canvas, "PlaceModelText", PlaceModelHint, active: false, colors);
-        BuildSideButtons(canvas, ui, colors);
-        BuildCatalogueBar(canvas, ui, colors);
-        BuildSettings(canvas, ui, colors);
+        ui.selectModelTextGO = Hint(canvas, "SelectModelText", SelectModelHint, active: true, themed);
+        ui.placeModelTextGO = Hint(canvas, "PlaceModelText", PlaceModelHint, active: false, themed);
+        BuildSideButtons(canvas, ui, themed);
+        BuildCatalogueBar(canvas, ui, themed);
+        BuildSettings(canvas, ui, themed);
         ui.mainCanvas = canvas;
     }
 
-    private static void BuildSideButtons(SceneObject canvas, UIManager ui, ThemeColors colors)
+    private static void BuildSideButtons(SceneObject canvas, UIManager ui, ThemedUi themed)
     {
-        var column = Ui.CreateRect(canvas, "ButtonsParentPortrait", new Vector2(150, 1080));
+        var colors = themed.Theme.Colors;
+        var column = Ui.CreateRect(canvas, "ButtonsParentPortrait", new Vector2(180, 1520));
         column.AnchorMin = column.AnchorMax = column.Pivot = new Vector2(1f, 0f);
         var layout = column.SceneObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 14;
+        layout.Spacing = themed.Theme.Space(1);
         layout.Padding = new RectOffset(0, 0, 0, 110);
         layout.ChildAlignment = TextAnchor.LowerCenter;
         ui.buttonsParentPortrait = column;
 
         SceneObject Side(string name, string text, Action? onClick = null)
         {
-            var button = Ui.CreateButton(column.SceneObject, name, text, new Vector2(140, 90), onClick);
-            ((Image)button.TargetGraphic!).Color = colors.Surface;
-            button.SceneObject.GetComponentInChildren<Label>()!.FontSize = 30;
+            var button = themed.Button(column.SceneObject, name, text, ButtonStyle.Outlined, new Vector2(170, themed.Theme.TouchTarget), onClick);
+            button.SceneObject.GetComponentInChildren<Label>()!.FontSize = themed.Theme.TextSizes.Caption;
             return button.SceneObject;
         }
 
@@ -82,41 +82,41 @@ public static class MainViewBuilder
         ui.photoBtnGO = Side("PhotoButton", "Photo");
     }
 
-    private static void BuildCatalogueBar(SceneObject canvas, UIManager ui, ThemeColors colors)
+    private static void BuildCatalogueBar(SceneObject canvas, UIManager ui, ThemedUi themed)
     {
+        var colors = themed.Theme.Colors;
         var bar = Ui.CreateRect(canvas, "CatalogueBar", new Vector2(760, 150), new Vector2(0, 60));
         bar.AnchorMin = bar.AnchorMax = new Vector2(0.5f, 0f);
         bar.Pivot = new Vector2(0.5f, 0f);
         Button Step(string name, string text, float x)
         {
-            var button = Ui.CreateButton(bar.SceneObject, name, text, new Vector2(140, 140));
+            var button = themed.Button(bar.SceneObject, name, text, ButtonStyle.Outlined, new Vector2(140, 140));
             RectTransform.Of(button.SceneObject).AnchoredPosition = new Vector2(x, 0);
-            ((Image)button.TargetGraphic!).Color = colors.Surface;
             return button;
         }
 
         ui.prevModelBtn = Step("PrevModelButton", "<", -300);
         ui.nextModelBtn = Step("NextModelButton", ">", 300);
         ui.prevModelBtn.Interactable = ui.nextModelBtn.Interactable = false;
-        ui.modelWindowBtn = Ui.CreateButton(bar.SceneObject, "ModelWindowButton", "Models", new Vector2(380, 140));
-        ((Image)ui.modelWindowBtn.TargetGraphic!).Color = colors.Primary;
+        ui.modelWindowBtn = themed.Button(bar.SceneObject, "ModelWindowButton", "Models", ButtonStyle.Filled, new Vector2(380, 140));
         ui.modelWindowGO = Hidden(Ui.CreateStretched(canvas, "ModelWindow").SceneObject);
     }
 
-    private static void BuildSettings(SceneObject canvas, UIManager ui, ThemeColors colors)
+    private static void BuildSettings(SceneObject canvas, UIManager ui, ThemedUi themed)
     {
+        var colors = themed.Theme.Colors;
         var panel = Ui.CreateImage(canvas, "SettingsWindow", colors.Surface, new Vector2(760, 600)).SceneObject;
         var heading = Ui.CreateLabel(panel, "Title", "Settings", new Vector2(700, 120), 56);
         heading.RectTransform.AnchoredPosition = new Vector2(0, 200);
         heading.Color = colors.Heading;
-        var close = Ui.CreateButton(panel, "CloseButton", "Close", new Vector2(300, 110), ui.ToggleSettingsWindow);
+        var close = themed.Button(panel, "CloseButton", "Close", ButtonStyle.Filled, new Vector2(300, 110), ui.ToggleSettingsWindow);
         RectTransform.Of(close.SceneObject).AnchoredPosition = new Vector2(0, -200);
-        ((Image)close.TargetGraphic!).Color = colors.Primary;
         ui.settingsGO = Hidden(panel);
     }
 
-    private static void BuildOverlays(Scene scene, UIManager ui, ThemeColors colors)
+    private static void BuildOverlays(Scene scene, UIManager ui, ThemedUi themed)
     {
+        var colors = themed.Theme.Colors;
         var overlay = Ui.CreateCanvas(scene, "OverlayCanvas", sortingOrder: 10).SceneObject;
         var watermark = Ui.CreateLabel(overlay, "WaterMark", "", new Vector2(600, 70), 32);
         watermark.RectTransform.AnchorMin = watermark.RectTransform.AnchorMax = watermark.RectTransform.Pivot = new Vector2(0f, 0f);
@@ -128,14 +128,15 @@ public static class MainViewBuilder
         ui.overlayCanvas = overlay;
 
         var misc = Ui.CreateCanvas(scene, "MiscCanvas", sortingOrder: 15).SceneObject;
-        var visibility = Corner(Ui.CreateButton(misc, "VisibilityButton", "Hide", new Vector2(140, 90), Handlers.Async(ui.ToggleMainCanvasVisibility)), new Vector2(1f, 1f), new Vector2(-30, -160));
+        var visibility = Corner(themed.Button(misc, "VisibilityButton", "Hide", ButtonStyle.Outlined, new Vector2(170, 90), Handlers.Async(ui.ToggleMainCanvasVisibility)), new Vector2(1f, 1f), new Vector2(-30, -200));
         visibility.SceneObject.GetComponentInChildren<Label>()!.FontSize = 30;
         ui.visibililtyBtnGO = visibility.SceneObject;
         ui.miscCanvas = misc;
     }
 
-    private static void Title(SceneObject canvas, float y, ThemeColors colors)
+    private static void Title(SceneObject canvas, float y, ThemedUi themed)
     {
+        var colors = themed.Theme.Colors;
         var title = Ui.CreateLabel(canvas, "AppTitle", "", new Vector2(1000, 160), 96);
         title.RectTransform.AnchorMin = title.RectTransform.AnchorMax = new Vector2(0.5f, 1f);
         title.RectTransform.AnchoredPosition = new Vector2(0, y);
@@ -144,8 +145,9 @@ public static class MainViewBuilder
         title.SceneObject.AddComponent<AppTitleAssigner>();
     }
 
-    private static SceneObject Hint(SceneObject canvas, string name, string text, bool active, ThemeColors colors)
+    private static SceneObject Hint(SceneObject canvas, string name, string text, bool active, ThemedUi themed)
     {
+        var colors = themed.Theme.Colors;
         var hint = Ui.CreateLabel(canvas, name, text, new Vector2(900, 100), 44);
         hint.RectTransform.AnchoredPosition = new Vector2(0, -560);
         hint.Color = colors.Surface;

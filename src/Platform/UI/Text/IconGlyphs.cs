@@ -7,6 +7,7 @@ public static class IconGlyphs
     public const string CheckCircle = "\ue86c";
     public const string Close = "\ue5cd";
     public const string Error = "\ue000";
+    public const string Help = "\ue887";
     public const string Info = "\ue88e";
     public const string Mail = "\ue158";
     public const string Person = "\ue7fd";
