@@ -32,7 +32,7 @@ start_cloud_stores() {
   pg_port="$(free_port)"
   "${as_owner[@]}" "$pg_bin/initdb" -D "$cloud_stores_pg_data" -U postgres --auth=trust -E UTF8 >/dev/null
   "${cloud_stores_pg_ctl[@]}" -D "$cloud_stores_pg_data" -l "$cloud_stores_pg_data/server.log" -w start \
-    -o "-p $pg_port -k $cloud_stores_pg_data -c listen_addresses=127.0.0.1 -c max_connections=400 -c fsync=off -c synchronous_commit=off" >/dev/null
+    -o "-p $pg_port -k $cloud_stores_pg_data -c listen_addresses=127.0.0.1 -c max_connections=400 -c fsync=off -c synchronous_commit=off -c max_wal_size=64MB -c min_wal_size=32MB" >/dev/null
   export QUORIN_TEST_POSTGRES="Host=127.0.0.1;Port=$pg_port;Username=postgres;Database=postgres"
 
   cloud_stores_s3_data="$(mktemp -d -t quorin-s3-XXXXXX)"

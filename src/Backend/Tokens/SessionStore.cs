@@ -6,7 +6,8 @@ namespace Quorin.Backend.Tokens;
 /// <summary>Rows of the sessions table and the one-device-at-a-time rule.</summary>
 internal sealed class SessionStore(IDatabase database)
 {
-    private const string Columns = "id, user_id, app_name, refresh_expires_at, revoked_at IS NOT NULL";
+    private const long TouchIntervalSeconds = 60;
+    private const string Columns = "id, user_id, app_name, refresh_expires_at, revoked_at IS NOT NULL, last_seen_at";
 
     /// <summary>Opens a session on <paramref name="device"/> and ends every other session of the account in the app;
     /// null when a session on another device is live and was used after <paramref name="activeSince"/>.
@@ -29,7 +30,7 @@ internal sealed class SessionStore(IDatabase database)
 
             await connection.ExecuteAsync(
                 "UPDATE sessions SET revoked_at = @now WHERE user_id = @user AND app_name = @app AND revoked_at IS NULL", owner);
-            var session = new Session(Guid.NewGuid().ToString("N"), userId, appName, refreshExpiresAt, false);
+            var session = new Session(Guid.NewGuid().ToString("N"), userId, appName, refreshExpiresAt, false, now);
             await connection.ExecuteAsync(
                 """
                 INSERT INTO sessions (id, user_id, app_name, device, refresh_hash, created_at, last_seen_at, refresh_expires_at)
@@ -47,9 +48,16 @@ internal sealed class SessionStore(IDatabase database)
     public Task<Session?> FindByRefreshHashAsync(string refreshHash) =>
         database.QueryOneAsync($"SELECT {Columns} FROM sessions WHERE refresh_hash = @hash", Read, ("@hash", refreshHash));
 
-    public async Task TouchAsync(string id, long now)
+    /// <summary>Notes that the session was used at <paramref name="now"/>. The time is kept to the minute: a session
+    /// used again within a minute costs no write.</summary>
+    public async Task TouchAsync(Session session, long now)
     {
-        await database.ExecuteAsync("UPDATE sessions SET last_seen_at = @now WHERE id = @id", ("@id", id), ("@now", now));
+        if (now - session.LastSeenAt < TouchIntervalSeconds)
+        {
+            return;
+        }
+
+        await database.ExecuteAsync("UPDATE sessions SET last_seen_at = @now WHERE id = @id", ("@id", session.Id), ("@now", now));
     }
 
     public async Task RevokeAsync(string id, long now)
@@ -66,5 +74,5 @@ internal sealed class SessionStore(IDatabase database)
 
 
     private static Session Read(DbDataReader r) =>
-        new(r.GetString(0), r.GetInt64(1), r.GetString(2), r.GetInt64(3), r.GetBoolean(4));
+        new(r.GetString(0), r.GetInt64(1), r.GetString(2), r.GetInt64(3), r.GetBoolean(4), r.GetInt64(5));
 }
