@@ -12,6 +12,11 @@ start_cloud_stores() {
   if ! ls /usr/lib/postgresql/*/bin/pg_ctl >/dev/null 2>&1; then
     local sudo_cmd=""
     [ "$(id -u)" -ne 0 ] && sudo_cmd="sudo"
+    # Only the binaries: no system-wide cluster is made or started on port 5432.
+    if [ ! -e /etc/postgresql-common/createcluster.conf ]; then
+      $sudo_cmd mkdir -p /etc/postgresql-common
+      echo "create_main_cluster = false" | $sudo_cmd tee /etc/postgresql-common/createcluster.conf >/dev/null
+    fi
     $sudo_cmd env DEBIAN_FRONTEND=noninteractive apt-get update -q
     $sudo_cmd env DEBIAN_FRONTEND=noninteractive apt-get install -y -q postgresql
   fi

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography;
 using Quorin.Backend.Storage;
 using Quorin.Backend.Tests.Support;
 using static Quorin.Backend.Tests.Support.AppReplies;
@@ -224,6 +225,21 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
         Assert.Equal(bytes, await this.app.Http.GetByteArrayAsync(url));
 
         fixture.Cloud.Faults.Clear(key);
+        Assert.Equal(bytes, await this.app.Http.GetByteArrayAsync(url));
+    }
+
+    [Fact]
+    public async Task A_seeded_folder_copied_into_the_store_is_served_under_its_paths()
+    {
+        var folder = Path.Combine(fixture.Folder, "seeded-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(folder, "Models", "Android", "seeded"));
+        var bytes = RandomNumberGenerator.GetBytes(3000);
+        await File.WriteAllBytesAsync(Path.Combine(folder, "Models", "Android", "seeded", "fox 1.u3d"), bytes);
+        await File.WriteAllTextAsync(Path.Combine(folder, "Models", "back\\slash.u3d"), "no valid object name");
+
+        Assert.Equal(1, await FolderUpload.CopyAsync(folder, fixture.Cloud.Content, CancellationToken.None));
+
+        var url = Parse<PreSignedUrlResponse>((await this.app.PreSignedUrlAsync("Models/Android/seeded/fox 1.u3d", Bucket)).body).preSignedURL;
         Assert.Equal(bytes, await this.app.Http.GetByteArrayAsync(url));
     }
 
