@@ -3,6 +3,7 @@ extern alias seeding;
 
 using System.Runtime.InteropServices;
 using Quorin.Backend.Hosting;
+using Quorin.Backend.Storage;
 using Quorin.Platform.Logging;
 using seeding::Quorin.Seed.Seeding;
 
@@ -26,11 +27,16 @@ await using (cloud)
         log.AddSink(new ConsoleLogSink());
         var request = new SeedRequest(cloud.Paths.Storage, app::BuildSettings.LoadShipped().encryption, log) { Variant = seed.Variant };
         CatalogueSeeder.Seed(request, new SeedProgressLog(log).Report);
+        if (cloud.UsesObjectStore)
+        {
+            var copied = await FolderUpload.CopyAsync(cloud.Paths.Storage, cloud.Content, CancellationToken.None);
+            Console.WriteLine($"Copied {copied} seeded objects from {cloud.Paths.Storage} to the object store.");
+        }
     }
 
     Console.WriteLine($"Local cloud listening on {cloud.BaseUrl}");
     Console.WriteLine($"Outbox: {cloud.Endpoints.Outbox}");
-    Console.WriteLine($"Content folder: {cloud.Paths.Storage}");
+    Console.WriteLine(cloud.UsesObjectStore ? "Content: the object store's bucket" : $"Content folder: {cloud.Paths.Storage}");
     Console.WriteLine("Press Ctrl+C to stop.");
     var stop = new TaskCompletionSource();
     void Stop(PosixSignalContext signal)

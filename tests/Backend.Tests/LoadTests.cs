@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Quorin.Backend.Data;
 using Quorin.Backend.Tests.Support;
 
@@ -18,7 +17,7 @@ public sealed class LoadTests(CloudFixture fixture) : IClassFixture<CloudFixture
     {
         var emails = Enumerable.Range(0, Clients).Select(_ => AppClient.NewEmail()).ToList();
         await Task.WhenAll(emails.Select(email => this.app.SignUpAsync(email)));
-        await VerifyAllAsync(emails);
+        await this.app.VerifyAllAsync(emails);
 
         await Task.WhenAll(emails.Select(async (email, client) =>
         {
@@ -46,12 +45,12 @@ public sealed class LoadTests(CloudFixture fixture) : IClassFixture<CloudFixture
     public async Task Connections_opened_side_by_side_never_share_a_sqlite_handle()
     {
         const int side = 16;
-        var database = await Database.CreateAsync(Path.Combine(fixture.Folder, "handles", "handles.db"));
+        var database = await SqliteDatabase.CreateAsync(Path.Combine(fixture.Folder, "handles", "handles.db"));
 
         for (var wave = 0; wave < 20_000; wave++)
         {
             var connections = await Task.WhenAll(Enumerable.Range(0, side).Select(_ => Task.Run(database.OpenAsync)));
-            var distinct = connections.Select(c => c.Handle).Distinct().Count();
+            var distinct = connections.Select(c => ((Microsoft.Data.Sqlite.SqliteConnection)c).Handle).Distinct().Count();
             foreach (var connection in connections)
             {
                 await connection.DisposeAsync();
@@ -70,17 +69,6 @@ public sealed class LoadTests(CloudFixture fixture) : IClassFixture<CloudFixture
     private static int Coins(int client, int round) => client * 1000 + round;
 
     private static string Model(int client, int round) => $"client-{client}-model-{round}";
-
-    private async Task VerifyAllAsync(IReadOnlyCollection<string> emails)
-    {
-        var listing = JsonDocument.Parse(await this.app.Http.GetStringAsync(new Uri(fixture.Cloud.BaseUrl, "dev/outbox.json")));
-        var links = listing.RootElement.EnumerateArray()
-            .Where(m => emails.Contains(m.GetProperty("to").GetString()))
-            .Select(m => m.GetProperty("verifyLink").GetString()!)
-            .ToList();
-        Assert.Equal(emails.Count, links.Count);
-        await Task.WhenAll(links.Select(async link => (await this.app.Http.GetAsync(link)).EnsureSuccessStatusCode()));
-    }
 
     public void Dispose() => this.app.Dispose();
 }

@@ -76,19 +76,18 @@ public sealed class LoginThrottleTests(CloudFixture fixture) : IClassFixture<Clo
     [Fact]
     public async Task Attempts_count_from_their_start_so_guesses_in_flight_cannot_pass_the_limit()
     {
-        var database = await Database.CreateAsync(Path.Combine(fixture.Folder, "throttle", "throttle.db"));
-        var throttle = new LoginThrottle(database, limit: 5, windowSeconds: 900, lockSeconds: 30, maxLockSeconds: 900);
+        var email = AppClient.NewEmail();
+        var throttle = new LoginThrottle(fixture.Cloud.Database, limit: 5, windowSeconds: 900, lockSeconds: 30, maxLockSeconds: 900);
 
         for (var i = 0; i < 5; i++)
         {
-            Assert.True(await throttle.TryBeginAsync(false, "a@example.com", 1000));
+            Assert.True(await throttle.TryBeginAsync(false, email, 1000));
         }
 
-        Assert.False(await throttle.TryBeginAsync(false, "a@example.com", 1000));
-        Assert.True(await throttle.TryBeginAsync(true, "a@example.com", 1000));
-        await throttle.ClearAsync(false, "a@example.com");
-        Assert.True(await throttle.TryBeginAsync(false, "a@example.com", 1000));
-        database.Release();
+        Assert.False(await throttle.TryBeginAsync(false, email, 1000));
+        Assert.True(await throttle.TryBeginAsync(true, email, 1000));
+        await throttle.ClearAsync(false, email);
+        Assert.True(await throttle.TryBeginAsync(false, email, 1000));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography;
 using Quorin.Backend.Storage;
 using Quorin.Backend.Tests.Support;
 using static Quorin.Backend.Tests.Support.AppReplies;
@@ -18,7 +19,7 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     [Fact]
     public async Task A_pre_signed_url_serves_the_object_with_its_length()
     {
-        var bytes = fixture.PutObject(Bundle, 300_000);
+        var bytes = await fixture.PutObjectAsync(Bundle, 300_000);
 
         var reply = await this.app.PreSignedUrlAsync(Bundle, Bucket);
 
@@ -34,7 +35,7 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     [Fact]
     public async Task A_signed_cdn_url_serves_the_object_whose_blanks_were_written_as_plus()
     {
-        var bytes = fixture.PutObject("Icons/Zip/Animals/Big Cats.zip", 5000);
+        var bytes = await fixture.PutObjectAsync("Icons/Zip/Animals/Big Cats.zip", 5000);
         var baseUrl = CdnAddress + "Icons/Zip/Animals/Big+Cats.zip?";
 
         var reply = await this.app.CdnSignedUrlAsync(baseUrl);
@@ -50,8 +51,8 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     [Fact]
     public async Task Single_icons_are_served_without_signing_and_word_game_content_through_the_cdn()
     {
-        var icon = fixture.PutObject("Icons/Models/Animals/Big Cats/lion_desc.png", 900);
-        var words = fixture.PutObject("Json/Games/WordGames/V_1.0/animals/wordgames_12", 700);
+        var icon = await fixture.PutObjectAsync("Icons/Models/Animals/Big Cats/lion_desc.png", 900);
+        var words = await fixture.PutObjectAsync("Json/Games/WordGames/V_1.0/animals/wordgames_12", 700);
 
         using var iconGet = await this.app.Http.GetAsync(fixture.Cloud.Endpoints.IconBaseUrl + "Models/Animals/Big Cats/lion_desc.png");
         var cdn = Parse<SignedCdnUrlResponse>((await this.app.CdnSignedUrlAsync(CdnAddress + "Json/Games/WordGames/V_1.0/animals/wordgames_12?")).body);
@@ -84,8 +85,8 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     [MemberData(nameof(Tamperings))]
     public async Task A_tampered_url_is_403(string tampering)
     {
-        fixture.PutObject(Bundle, 100);
-        fixture.PutObject("Models/Android/other.u3d", 100);
+        await fixture.PutObjectAsync(Bundle, 100);
+        await fixture.PutObjectAsync("Models/Android/other.u3d", 100);
         var url = Parse<PreSignedUrlResponse>((await this.app.PreSignedUrlAsync(Bundle, Bucket)).body).preSignedURL;
         var query = url.IndexOf('?');
         var parameters = url[(query + 1)..].Split('&').ToDictionary(p => p.Split('=')[0], p => p.Split('=')[1]);
@@ -112,7 +113,7 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     [Fact]
     public async Task Signed_urls_expire_and_the_signature_of_one_route_is_worthless_on_the_other()
     {
-        fixture.PutObject("Icons/Zip/MiscIcons.zip", 100);
+        await fixture.PutObjectAsync("Icons/Zip/MiscIcons.zip", 100);
         var storage = Parse<PreSignedUrlResponse>((await this.app.PreSignedUrlAsync("Icons/Zip/MiscIcons.zip", Bucket)).body).preSignedURL;
         var cdn = Parse<SignedCdnUrlResponse>((await this.app.CdnSignedUrlAsync(CdnAddress + "Icons/Zip/MiscIcons.zip?")).body).cfSignedUrl;
 
@@ -205,7 +206,7 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     public async Task Planned_faults_fail_the_download_the_way_they_say()
     {
         const string key = "Models/Android/faulty.u3d";
-        var bytes = fixture.PutObject(key, 64 * 1024);
+        var bytes = await fixture.PutObjectAsync(key, 64 * 1024);
         var url = Parse<PreSignedUrlResponse>((await this.app.PreSignedUrlAsync(key, Bucket)).body).preSignedURL;
 
         fixture.Cloud.Faults.Set(key, StorageFault.ServerError);
@@ -224,6 +225,21 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
         Assert.Equal(bytes, await this.app.Http.GetByteArrayAsync(url));
 
         fixture.Cloud.Faults.Clear(key);
+        Assert.Equal(bytes, await this.app.Http.GetByteArrayAsync(url));
+    }
+
+    [Fact]
+    public async Task A_seeded_folder_copied_into_the_store_is_served_under_its_paths()
+    {
+        var folder = Path.Combine(fixture.Folder, "seeded-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(folder, "Models", "Android", "seeded"));
+        var bytes = RandomNumberGenerator.GetBytes(3000);
+        await File.WriteAllBytesAsync(Path.Combine(folder, "Models", "Android", "seeded", "fox 1.u3d"), bytes);
+        await File.WriteAllTextAsync(Path.Combine(folder, "Models", "back\\slash.u3d"), "no valid object name");
+
+        Assert.Equal(1, await FolderUpload.CopyAsync(folder, fixture.Cloud.Content, CancellationToken.None));
+
+        var url = Parse<PreSignedUrlResponse>((await this.app.PreSignedUrlAsync("Models/Android/seeded/fox 1.u3d", Bucket)).body).preSignedURL;
         Assert.Equal(bytes, await this.app.Http.GetByteArrayAsync(url));
     }
 

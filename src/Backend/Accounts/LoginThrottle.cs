@@ -7,17 +7,17 @@ namespace Quorin.Backend.Accounts;
 /// before the password is looked at. An attempt counts as failed until it is cleared, so guesses sent side by side
 /// cannot slip past the count. Failures are forgotten a window after the last lock ended, or a window after the
 /// first failure if no lock came of them.</summary>
-internal sealed class LoginThrottle(Database database, int limit, long windowSeconds, long lockSeconds, long maxLockSeconds)
+internal sealed class LoginThrottle(IDatabase database, int limit, long windowSeconds, long lockSeconds, long maxLockSeconds)
 {
     /// <summary>Counts an attempt and returns true, or returns false while the address is locked.</summary>
     public async Task<bool> TryBeginAsync(bool isDev, string email, long now)
     {
-        return await database.WriteAsync(async connection =>
+        return await database.WriteAsync(WriteScopes.Address(isDev, email), async connection =>
         {
-            var key = new[] { ("$dev", (object?)isDev), ("$email", email), ("$now", now) };
-            await connection.ExecuteAsync("DELETE FROM login_failures WHERE forget_at <= $now", key);
+            var key = new[] { ("@dev", (object?)isDev), ("@email", email), ("@now", now) };
+            await connection.ExecuteAsync("DELETE FROM login_failures WHERE forget_at <= @now", key);
             await using var command = connection.Command(
-                "SELECT failures, locked_until, forget_at FROM login_failures WHERE is_dev = $dev AND email = $email", key);
+                "SELECT failures, locked_until, forget_at FROM login_failures WHERE is_dev = @dev AND email = @email", key);
             await using var reader = await command.ExecuteReaderAsync();
             var (failures, lockedUntil, forgetAt) = await reader.ReadAsync()
                 ? (reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2))
@@ -37,11 +37,11 @@ internal sealed class LoginThrottle(Database database, int limit, long windowSec
 
             await connection.ExecuteAsync(
                 """
-                INSERT INTO login_failures (is_dev, email, failures, locked_until, forget_at) VALUES ($dev, $email, $failures, $locked, $forget)
+                INSERT INTO login_failures (is_dev, email, failures, locked_until, forget_at) VALUES (@dev, @email, @failures, @locked, @forget)
                 ON CONFLICT (is_dev, email) DO UPDATE SET failures = excluded.failures, locked_until = excluded.locked_until,
                     forget_at = excluded.forget_at
                 """,
-                [.. key, ("$failures", failures), ("$locked", lockedUntil), ("$forget", forgetAt)]);
+                [.. key, ("@failures", failures), ("@locked", lockedUntil), ("@forget", forgetAt)]);
             return true;
         });
     }
@@ -49,6 +49,6 @@ internal sealed class LoginThrottle(Database database, int limit, long windowSec
     /// <summary>Forgets the failures of the address, once its password was right.</summary>
     public async Task ClearAsync(bool isDev, string email)
     {
-        await database.ExecuteAsync("DELETE FROM login_failures WHERE is_dev = $dev AND email = $email", ("$dev", isDev), ("$email", email));
+        await database.ExecuteAsync("DELETE FROM login_failures WHERE is_dev = @dev AND email = @email", ("@dev", isDev), ("@email", email));
     }
 }

@@ -45,10 +45,23 @@ internal static class ContentEndpoints
         await SendAsync(context, key);
     }
 
-    private static Task SendAsync(HttpContext context, string key) =>
-        context.Service<ContentFolder>().Resolve(key) is { } file
-            ? context.Service<ObjectSender>().SendAsync(context, key, file)
-            : Refuse(context, Status400BadRequest);
+    private static async Task SendAsync(HttpContext context, string key)
+    {
+        if (!ObjectKey.IsValid(key))
+        {
+            await Refuse(context, Status400BadRequest);
+            return;
+        }
+
+        await using var stored = await context.Service<IContentStore>().FindAsync(key, context.RequestAborted);
+        if (stored is null)
+        {
+            await Refuse(context, Status404NotFound);
+            return;
+        }
+
+        await context.Service<ObjectSender>().SendAsync(context, key, stored);
+    }
 
     private static string? KeyOf(HttpContext context, string prefix, bool plusIsBlank) =>
         ObjectKey.FromRawPath(context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget, prefix, plusIsBlank);

@@ -17,7 +17,12 @@ public sealed class CloudSettings
     /// <summary>Folder of the database and the outbox when they are not set one by one.</summary>
     public string DataFolder { get; set; } = "";
 
+    /// <summary>The SQLite file; "localcloud.db" under the data folder when empty.</summary>
     public string DatabasePath { get; set; } = "";
+
+    /// <summary>A PostgreSQL database, shared by every instance, in place of the SQLite file when set. It holds the
+    /// password: give it through the environment (LocalCloud__PostgresConnectionString), never the committed file.</summary>
+    public string PostgresConnectionString { get; set; } = "";
 
     public string OutboxFolder { get; set; } = "";
 

@@ -28,18 +28,21 @@ public sealed class LocalCloud : IAsyncDisposable
     };
 
     private readonly WebApplication app;
-    private readonly Database database;
+    private readonly IDatabase database;
+    private readonly IContentStore content;
 
-    private LocalCloud(WebApplication app, Database database, CloudSettings settings, Uri baseUrl, CloudPaths paths)
+    private LocalCloud(WebApplication app, IDatabase database, IContentStore content, CloudSettings settings, Uri baseUrl, CloudPaths paths)
     {
         this.app = app;
         this.database = database;
+        this.content = content;
         BaseUrl = baseUrl;
         Endpoints = new LocalCloudEndpoints(baseUrl);
         ApiKey = settings.ApiKey;
         BucketName = settings.Storage.BucketName;
         Paths = paths;
         Faults = app.Services.GetRequiredService<FaultPlan>();
+        UsesObjectStore = settings.Storage.ObjectStore.IsSet;
     }
 
     public Uri BaseUrl { get; }
@@ -53,6 +56,15 @@ public sealed class LocalCloud : IAsyncDisposable
     public string BucketName { get; }
 
     public CloudPaths Paths { get; }
+
+    /// <summary>The database of accounts, sessions and user data.</summary>
+    internal IDatabase Database => this.database;
+
+    /// <summary>The store the objects are served from.</summary>
+    internal IContentStore Content => this.content;
+
+    /// <summary>Whether the content is kept in an object store rather than in <see cref="CloudPaths.Storage"/>.</summary>
+    public bool UsesObjectStore { get; }
 
     /// <summary>Faults to play when objects are fetched.</summary>
     public FaultPlan Faults { get; }
@@ -85,8 +97,19 @@ public sealed class LocalCloud : IAsyncDisposable
         }
 
         var paths = CloudPaths.From(settings, options);
-        var database = await Database.CreateAsync(paths.Database);
-        Register(builder.Services, settings, paths, database, options.Time);
+        var database = await CloudStores.OpenDatabaseAsync(settings, paths);
+        IContentStore content;
+        try
+        {
+            content = await CloudStores.OpenContentAsync(settings, paths);
+        }
+        catch (UnusableSettingsException)
+        {
+            await database.DisposeAsync();
+            throw;
+        }
+
+        Register(builder.Services, settings, paths, database, content, options.Time);
 
         var port = options.Port ?? settings.Port;
         builder.WebHost.ConfigureKestrel(kestrel =>
@@ -108,7 +131,7 @@ public sealed class LocalCloud : IAsyncDisposable
 
         await app.StartAsync();
         var server = app.Services.GetRequiredService<IServer>();
-        var cloud = new LocalCloud(app, database, settings, BoundAddress.Of(server), paths);
+        var cloud = new LocalCloud(app, database, content, settings, BoundAddress.Of(server), paths);
         // Kestrel may have been given endpoints of its own through its settings.
         if (RefusalOfDevelopmentKeys(server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses, developmentKeys) is { } late)
         {
@@ -130,7 +153,8 @@ public sealed class LocalCloud : IAsyncDisposable
     public async Task StopAsync()
     {
         await this.app.StopAsync();
-        this.database.Release();
+        await this.database.DisposeAsync();
+        this.content.Dispose();
     }
 
     public async ValueTask DisposeAsync()
@@ -150,7 +174,8 @@ public sealed class LocalCloud : IAsyncDisposable
             : null;
     }
 
-    private static void Register(IServiceCollection services, CloudSettings settings, CloudPaths paths, Database database, TimeProvider time)
+    private static void Register(IServiceCollection services, CloudSettings settings, CloudPaths paths, IDatabase database, IContentStore content,
+        TimeProvider time)
     {
         var hasher = new PasswordHasher(settings.Accounts.PasswordIterations);
         var accounts = new AccountStore(database);
@@ -171,7 +196,7 @@ public sealed class LocalCloud : IAsyncDisposable
         services.AddSingleton(new UserDataStore(database));
         services.AddSingleton(new AccountService(accounts, codes, limiter, hasher, outbox, sessions, settings.Accounts, time));
         services.AddSingleton(new SessionService(accounts, sessions, throttle, jwt, hasher, settings.Tokens, time));
-        services.AddSingleton(new ContentFolder(paths.Storage));
+        services.AddSingleton(content);
         services.AddSingleton(new SignedUrls(settings.Storage, time));
         services.AddSingleton(new AppVersionGate(settings.Storage.MinimumAppVersion));
         services.AddSingleton(new ObjectSender(faults));

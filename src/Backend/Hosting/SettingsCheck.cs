@@ -31,6 +31,16 @@ internal static class SettingsCheck
         Require(s.Accounts.SendLimit > 0, "Accounts:SendLimit must be positive");
         Require(s.Accounts.LoginFailureLimit > 0, "Accounts:LoginFailureLimit must be positive");
         Require(s.Accounts.MaxLoginLockout >= s.Accounts.LoginLockout, "Accounts:MaxLoginLockout must not be below LoginLockout");
+        var store = s.Storage.ObjectStore;
+        if (store.IsSet)
+        {
+            Require(Uri.TryCreate(store.ServiceUrl, UriKind.Absolute, out var url) && (url.Scheme == Uri.UriSchemeHttp || url.Scheme == Uri.UriSchemeHttps),
+                "Storage:ObjectStore:ServiceUrl is not an http or https address");
+            Require(store.Bucket.Length > 0, "Storage:ObjectStore:Bucket is empty");
+            Require(store.AccessKey.Length > 0 && store.SecretKey.Length > 0, "Storage:ObjectStore:AccessKey and SecretKey must both be set");
+            Require(store.Region.Length > 0, "Storage:ObjectStore:Region is empty");
+        }
+
         foreach (var (name, value) in new[]
                  {
                      ("Tokens:IdTokenLifetime", s.Tokens.IdTokenLifetime),

@@ -1,10 +1,13 @@
 namespace Quorin.Backend.Hosting;
 
-/// <summary>The content folder and the signing of its URLs.</summary>
+/// <summary>Where the content is kept and the signing of its URLs.</summary>
 public sealed class StorageSettings
 {
     /// <summary>Folder of the served objects; "storage" under the data folder when empty.</summary>
     public string Folder { get; set; } = "";
+
+    /// <summary>The object store that replaces the folder when it is set.</summary>
+    public ObjectStoreSettings ObjectStore { get; set; } = new();
 
     /// <summary>The only bucket name pre-signed URLs are given for.</summary>
     public string BucketName { get; set; } = "";

@@ -68,7 +68,7 @@ internal sealed class SessionService(
             return null;
         }
 
-        await sessions.TouchAsync(session.Id, now);
+        await sessions.TouchAsync(session, now);
         return Issue(account, session);
     }
 
@@ -136,7 +136,7 @@ internal sealed class SessionService(
             return new Caller(CallerOutcome.Renew);
         }
 
-        await sessions.TouchAsync(session.Id, now);
+        await sessions.TouchAsync(session, now);
         return new Caller(CallerOutcome.Authenticated, session.UserId);
     }
 

@@ -130,6 +130,18 @@ public sealed class AppClient(LocalCloud cloud) : IDisposable
         return reply.StatusCode;
     }
 
+    /// <summary>Opens the verify links of many new accounts, read from one listing of the outbox.</summary>
+    public async Task VerifyAllAsync(IReadOnlyCollection<string> emails)
+    {
+        var listing = JsonDocument.Parse(await Http.GetStringAsync(new Uri(cloud.BaseUrl, "dev/outbox.json")));
+        var links = listing.RootElement.EnumerateArray()
+            .Where(m => emails.Contains(m.GetProperty("to").GetString()))
+            .Select(m => m.GetProperty("verifyLink").GetString()!)
+            .ToList();
+        Assert.Equal(emails.Count, links.Count);
+        await Task.WhenAll(links.Select(async link => (await Http.GetAsync(link)).EnsureSuccessStatusCode()));
+    }
+
     /// <summary>A new verified account, logged in on <see cref="Device"/>.</summary>
     public async Task<(string Email, LoginResponseData Tokens)> NewLoggedInUserAsync(string? email = null, bool isDev = false)
     {

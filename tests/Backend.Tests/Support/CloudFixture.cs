@@ -9,20 +9,16 @@ public class CloudFixture : LocalCloudFixture
 
     public ManualClock Clock { get; } = new();
 
-    public string StorageFolder => Path.Combine(Folder, "storage");
-
     protected override TimeProvider Time => Clock;
 
     public AppClient NewClient() => new(Cloud);
 
-    /// <summary>Writes an object into the content folder and returns its bytes.</summary>
-    public byte[] PutObject(string key, int length)
+    /// <summary>Stores an object of random bytes in the server's content store and returns its bytes.</summary>
+    public async Task<byte[]> PutObjectAsync(string key, int length)
     {
         var bytes = new byte[length];
         new Random(key.GetHashCode()).NextBytes(bytes);
-        var path = Path.Combine(StorageFolder, key);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, bytes);
+        await Cloud.Content.PutAsync(key, new MemoryStream(bytes), CancellationToken.None);
         return bytes;
     }
 

@@ -1,0 +1,3 @@
+namespace Quorin.Bench.Backend;
+
+internal sealed record BenchUser(string Email, string AccessToken, string IdToken);
