@@ -14,11 +14,14 @@ public static class RecordJson
     public static string Serialize(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
     /// <summary>Parses a record; null when the text is not JSON or does not fit the record's field types.</summary>
-    public static T? Deserialize<T>(string json) where T : class
+    public static T? Deserialize<T>(string json) where T : class => Deserialize<T>(json, Options);
+
+    /// <summary>As <see cref="Deserialize{T}(string)"/>, with options built on <see cref="Options"/>.</summary>
+    public static T? Deserialize<T>(string json, JsonSerializerOptions options) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options);
+            return JsonSerializer.Deserialize<T>(json, options);
         }
         catch (JsonException)
         {

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Quorin.Platform.Json;
@@ -17,28 +16,15 @@ public static class CatalogueJson
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
     /// <summary>The record in the text; null when the text is not JSON or does not fit the record.</summary>
-    public static T? Read<T>(string json) where T : class
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<T>(json, Options);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public static T? Read<T>(string json) where T : class => RecordJson.Deserialize<T>(json, Options);
 
+    /// <summary>The plain records' form, with null texts and lists given as empty in both directions.</summary>
     private static JsonSerializerOptions CreateOptions()
     {
-        var options = new JsonSerializerOptions
+        var options = new JsonSerializerOptions(RecordJson.Options)
         {
-            IncludeFields = true,
-            WriteIndented = false,
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NullsAsEmpty } },
         };
-        options.Converters.Add(new NullTextAsEmptyConverter());
         options.MakeReadOnly();
         return options;
     }
