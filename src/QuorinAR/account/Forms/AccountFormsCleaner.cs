@@ -18,9 +18,14 @@ public sealed class AccountFormsCleaner : Component
         }
     }
 
+    private bool windowWasOpen;
+
     protected override void LateUpdate()
     {
-        if (SceneObject.Children.Any(window => window.ActiveInHierarchy))
+        var windowOpen = SceneObject.Children.Any(window => window.ActiveInHierarchy);
+        var justClosed = windowWasOpen && !windowOpen;
+        windowWasOpen = windowOpen;
+        if (windowOpen)
         {
             return;
         }
@@ -30,6 +35,15 @@ public sealed class AccountFormsCleaner : Component
             registration.password = "";
         }
 
+        // Rows are typed into only while a window is open, so they need looking at only when the last one closes.
+        if (justClosed)
+        {
+            ForgetTypedPasswords();
+        }
+    }
+
+    private void ForgetTypedPasswords()
+    {
         foreach (var row in SceneObject.GetComponentsInChildren<RegInputField>(includeInactive: true))
         {
             if (row.verificationType == RegInputField.VerificationType.password && row.inputField is { Text.Length: > 0 })
