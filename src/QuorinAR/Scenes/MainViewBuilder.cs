@@ -54,7 +54,6 @@ public static class MainViewBuilder
 
     private static void BuildSideButtons(SceneObject canvas, UIManager ui, ThemedUi themed)
     {
-        var colors = themed.Theme.Colors;
         var column = Ui.CreateRect(canvas, "ButtonsParentPortrait", new Vector2(180, 1520));
         column.AnchorMin = column.AnchorMax = column.Pivot = new Vector2(1f, 0f);
         var layout = column.SceneObject.AddComponent<VerticalLayoutGroup>();
@@ -84,7 +83,6 @@ public static class MainViewBuilder
 
     private static void BuildCatalogueBar(SceneObject canvas, UIManager ui, ThemedUi themed)
     {
-        var colors = themed.Theme.Colors;
         var bar = Ui.CreateRect(canvas, "CatalogueBar", new Vector2(760, 150), new Vector2(0, 60));
         bar.AnchorMin = bar.AnchorMax = new Vector2(0.5f, 0f);
         bar.Pivot = new Vector2(0.5f, 0f);
