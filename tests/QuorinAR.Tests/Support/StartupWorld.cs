@@ -45,7 +45,7 @@ public sealed class StartupWorld : IDisposable
     public void Start(bool online = true)
     {
         World.Network.IsReachable = online;
-        Manager.Init();
+        World.Engine.RunOnMainThread(Manager.Init);
         World.Until(() => Manager.initialized || OfflineMessageShown, "the start-up load did not end");
     }
 
