@@ -29,19 +29,19 @@ public static class DesktopApp
         using var fileLog = new FileLogSink(Path.Combine(dataFolder.Path, LogFileName));
         log.AddSink(fileLog);
 
-        using var devices = OpenDevices(options, log);
-        if (devices == null)
-        {
-            return 1;
-        }
-
-        var backend = BackendConnection.OpenAsync(options.Backend, dataFolder.Path, log).GetAwaiter().GetResult();
+        var settings = BuildSettings.LoadShipped();
+        var info = AppInfo.FromAssembly(typeof(DesktopApp).Assembly);
+        var backend = BackendStartup.Begin(options.Backend, dataFolder.Path,
+            storage => new SeedRequest(storage, settings.encryption, log) { AppVersion = info.Version }, log);
         try
         {
-            using var reachability = new EndpointReachability(backend.BaseUrl);
+            using var devices = OpenDevices(options, log);
+            if (devices == null)
+            {
+                return 1;
+            }
+
             using var http = new HttpClientTransport();
-            var settings = BuildSettings.LoadShipped();
-            var info = AppInfo.FromAssembly(typeof(DesktopApp).Assembly);
             var setup = new AppSetup
             {
                 Devices = devices,
@@ -49,32 +49,47 @@ public static class DesktopApp
                 Log = log,
                 Settings = settings,
                 Info = info,
-                Backend = backend.BaseUrl,
-                BackendApiKey = backend.ApiKey,
-                Network = reachability,
+                Backend = backend.Readiness,
+                Network = backend.Reachability,
                 Http = http,
                 Analytics = new FileAnalytics(dataFolder, TimeProvider.System),
                 PicturesFolder = options.PicturesPath ?? MediaGallery.DefaultPicturesFolder(),
                 VideoEncoder = new FfmpegVideoEncoder("ffmpeg", log),
                 ExtraScenes = DesktopScenes.For(options),
             };
-            return RunApp(options, setup, backend.StorageFolder, stop);
+            var result = RunApp(options, setup, backend, stop);
+            if (backend.Failure != null)
+            {
+                log.Error("The run ends with an error: the backend did not start");
+                return 1;
+            }
+
+            return result;
         }
         finally
         {
+            if (backend.Seeding is { Task.IsCompleted: false } seeding)
+            {
+                log.Info("Stopping the content seed");
+                seeding.Stop();
+            }
+
             backend.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }
 
-    /// <summary>Runs the app; with a local cloud it first seeds the cloud's <paramref name="storage"/>, showing the progress.</summary>
-    private static int RunApp(DesktopOptions options, AppSetup setup, string? storage, CancellationToken stop)
+    /// <summary>
+    /// Runs the app while the backend starts. A local cloud's first seed shows its progress before the first scene;
+    /// later seeds only check the content, beside the start-up scene.
+    /// </summary>
+    private static int RunApp(DesktopOptions options, AppSetup setup, BackendStartup backend, CancellationToken stop)
     {
         var sceneName = options.Scene ?? QuorinApp.StartupSceneName;
-        ContentSeeding? seeding = null;
+        var seeding = backend.Seeding;
         var first = 0;
-        var scenes = storage == null
+        var scenes = seeding == null
             ? setup.ExtraScenes
-            : [.. setup.ExtraScenes, new AppScene(ContentSeedingScene.Name, ContentSeedingScene.BuildIndex, s => ContentSeedingScene.Build(s, seeding!, first))];
+            : [.. setup.ExtraScenes, new AppScene(ContentSeedingScene.Name, ContentSeedingScene.BuildIndex, s => ContentSeedingScene.Build(s, seeding, first))];
         using var app = QuorinApp.Compose(setup with { ExtraScenes = scenes });
         if (app.FindScene(sceneName) is not { } scene)
         {
@@ -85,17 +100,10 @@ public static class DesktopApp
         first = scene.Index;
         setup.Devices.Window.SetTitle(app.Engine.Services.Get<ARModelCategoryListSO>().appName);
         app.Engine.Clock.TargetFrameRate = 60;
-        if (storage != null)
-        {
-            seeding = ContentSeeding.Start(new SeedRequest(storage, setup.Settings.encryption, setup.Log) { AppVersion = setup.Info.Version, Cancellation = stop });
-            app.LoadScene(app.FindScene(ContentSeedingScene.Name)!);
-        }
-        else
-        {
-            app.LoadScene(scene);
-        }
+        // Only the start-up scene waits for the backend itself; the tool scenes start once it answers.
+        var showSeeding = seeding != null && (backend.FreshStorage || scene.Name != QuorinApp.StartupSceneName);
+        app.LoadScene(showSeeding ? app.FindScene(ContentSeedingScene.Name)! : scene);
 
-        using var quitOnStop = stop.Register(app.Engine.Quit);
         var mainView = new MainViewWatch(app.Engine);
         var loop = new FrameLoop(app.Engine, setup.Devices.Window)
         {
@@ -103,12 +111,8 @@ public static class DesktopApp
             ScreenshotPath = options.ScreenshotPath,
             Until = options.UntilMainView ? () => mainView.Shown : null,
         };
+        using var quitOnStop = stop.Register(app.Engine.Quit);
         var frames = loop.Run();
-        if (seeding is { Task.IsCompleted: false })
-        {
-            setup.Log.Info("Stopping the content seed");
-            seeding.Stop();
-        }
 
         setup.Log.Info($"Closed after {frames} frames");
         if (options.UntilMainView && !mainView.Shown)

@@ -32,7 +32,8 @@ public sealed class AppWorld : IDisposable
         string? folder = null,
         IHttpTransport? http = null,
         IAnalytics? analytics = null,
-        LocalCloud? cloud = null)
+        LocalCloud? cloud = null,
+        BackendReadiness? backend = null)
     {
         ownsFolder = folder == null;
         Folder = folder ?? Directory.CreateTempSubdirectory("quorin-app-").FullName;
@@ -48,8 +49,7 @@ public sealed class AppWorld : IDisposable
             Log = logger,
             Settings = settings,
             Info = new AppInfo(version, "Linux", "test machine", IsDebugBuild: true),
-            Backend = cloud?.BaseUrl ?? DeadBackend,
-            BackendApiKey = cloud?.ApiKey,
+            Backend = backend ?? BackendReadiness.Ready(cloud?.BaseUrl ?? DeadBackend, cloud?.ApiKey),
             Network = Network,
             Http = http ?? new FakeHttpTransport(),
             Analytics = analytics ?? new MemoryAnalytics(Clock),

@@ -75,13 +75,7 @@ public sealed class LocalCloud : IAsyncDisposable
     {
         var args = options.CommandLine.ToArray();
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
-        builder.Configuration
-            .AddJsonFile(Path.Combine(AppContext.BaseDirectory, SettingsFileName), optional: false)
-            .AddEnvironmentVariables()
-            .AddCommandLine(args, Switches)
-            .AddInMemoryCollection(options.Settings);
-        var settings = builder.Configuration.GetSection(CloudSettings.Section).Get<CloudSettings>()
-                       ?? throw new UnusableSettingsException($"The settings have no \"{CloudSettings.Section}\" section.");
+        var settings = ReadSettings(builder.Configuration, options);
         var problems = SettingsCheck.Problems(settings);
         if (problems.Count > 0)
         {
@@ -148,6 +142,20 @@ public sealed class LocalCloud : IAsyncDisposable
         }
 
         return cloud;
+    }
+
+    /// <summary>Where a cloud started with these options keeps its files, from the same settings, without starting it.</summary>
+    public static CloudPaths PathsFor(LocalCloudOptions options) => CloudPaths.From(ReadSettings(new ConfigurationManager(), options), options);
+
+    private static CloudSettings ReadSettings(IConfigurationManager configuration, LocalCloudOptions options)
+    {
+        configuration
+            .AddJsonFile(Path.Combine(AppContext.BaseDirectory, SettingsFileName), optional: false)
+            .AddEnvironmentVariables()
+            .AddCommandLine(options.CommandLine.ToArray(), Switches)
+            .AddInMemoryCollection(options.Settings);
+        return configuration.GetSection(CloudSettings.Section).Get<CloudSettings>()
+               ?? throw new UnusableSettingsException($"The settings have no \"{CloudSettings.Section}\" section.");
     }
 
     public async Task StopAsync()

@@ -22,10 +22,10 @@ public sealed class BackendConnection : IAsyncDisposable
     /// <summary>The key the local cloud expects; null for a remote backend, whose key comes from the settings.</summary>
     public string? ApiKey { get; }
 
-    /// <summary>The local cloud's content folder; null for a remote backend, whose content is its own.</summary>
-    public string? StorageFolder => localCloud?.Paths.Storage;
+    /// <summary>The local cloud of a data folder: its files live in the folder's <see cref="CloudFolderName"/>.</summary>
+    public static LocalCloudOptions LocalOptions(string dataFolder) => new() { DataFolder = Path.Combine(dataFolder, CloudFolderName) };
 
-    public static async Task<BackendConnection> OpenAsync(Uri? remote, string dataFolder, Logger log)
+    public static async Task<BackendConnection> OpenAsync(Uri? remote, LocalCloudOptions local, Logger log)
     {
         if (remote != null)
         {
@@ -33,7 +33,7 @@ public sealed class BackendConnection : IAsyncDisposable
             return new BackendConnection(remote, null, null);
         }
 
-        var cloud = await LocalCloud.StartAsync(new LocalCloudOptions { DataFolder = Path.Combine(dataFolder, CloudFolderName) });
+        var cloud = await LocalCloud.StartAsync(local);
         log.Info($"Local cloud listening at {cloud.BaseUrl} (outbox: {cloud.Endpoints.Outbox})");
         return new BackendConnection(cloud.BaseUrl, cloud.ApiKey, cloud);
     }

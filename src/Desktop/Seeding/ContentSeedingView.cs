@@ -3,7 +3,7 @@ using Quorin.Platform.UI;
 
 namespace Quorin.Desktop.Seeding;
 
-/// <summary>Shows the step and share of the content seed each frame and moves on to the next scene once it has ended.</summary>
+/// <summary>Shows the step and share of the content seed each frame and moves on to the next scene once it has ended and the backend answers.</summary>
 public sealed class ContentSeedingView : Component
 {
     public ContentSeeding? seeding;
@@ -24,7 +24,7 @@ public sealed class ContentSeedingView : Component
             bar!.SetValueWithoutNotify(progress.Total > 0 ? (float)progress.Done / progress.Total : 0f);
         }
 
-        if (!seeding.Task.IsCompleted)
+        if (!seeding.Task.IsCompleted || !Engine.Services.Get<BackendReadiness>().IsSettled)
         {
             return;
         }

@@ -18,11 +18,8 @@ public sealed record AppSetup
 
     public required AppInfo Info { get; init; }
 
-    /// <summary>The backend this run talks to; its address resolves the endpoint paths of the settings.</summary>
-    public required Uri Backend { get; init; }
-
-    /// <summary>The key the backend expects, when it is not the one in the settings (the local cloud's).</summary>
-    public string? BackendApiKey { get; init; }
+    /// <summary>The backend this run talks to, perhaps still starting; its address resolves the endpoint paths of the settings.</summary>
+    public required BackendReadiness Backend { get; init; }
 
     public required INetworkReachability Network { get; init; }
 

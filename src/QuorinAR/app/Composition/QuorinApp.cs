@@ -51,7 +51,9 @@ public sealed class QuorinApp : IDisposable
 
         EncryptionManager.Init(setup.Settings.encryption);
         engine.Services.Register(setup.Settings.account);
-        engine.Services.Register(Configuration(setup));
+        var configuration = setup.Settings.configuration;
+        engine.Services.Register(configuration);
+        engine.Services.Register(setup.Backend.Configuring(configuration));
 
         IReadOnlyList<AppScene> scenes =
         [
@@ -91,17 +93,5 @@ public sealed class QuorinApp : IDisposable
         engine.Services.Register(new VideoRecorder(engine, engine.Services.Get<ScreenCapture>(), setup.VideoEncoder, engine.Services.Get<IMicrophone>(), setup.Log));
         engine.Services.Register(new CloudServices(data, setup.Log));
         engine.Services.Register(new RemoteConfig(Path.Combine(data.Path, RemoteConfig.FileName), setup.Log));
-    }
-
-    private static ARModelCategoryListSO Configuration(AppSetup setup)
-    {
-        var configuration = setup.Settings.configuration;
-        configuration.ResolveAddresses(setup.Backend);
-        if (setup.BackendApiKey != null)
-        {
-            configuration.apiKey = setup.BackendApiKey;
-        }
-
-        return configuration;
     }
 }

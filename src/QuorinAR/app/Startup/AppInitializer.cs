@@ -24,6 +24,9 @@ public sealed class AppInitializer : Component
 
     public QuorinsARLogo? quorinsARLogo;
 
+    /// <summary>How long the catalogue load waits for the backend to answer before it goes on without it.</summary>
+    public float backendWaitSeconds = 60f;
+
     /// <summary>Starts the start-up routine.</summary>
     public void InitApp() => Handlers.Async(InitAppAsync)();
 
@@ -59,6 +62,7 @@ public sealed class AppInitializer : Component
         aO = Engine.Scenes.LoadSceneAsync(MainSceneBuilder.BuildIndex);
         aO.AllowSceneActivation = false;
 
+        await WaitForBackendAsync();
         var catalogue = Singleton.Required(ARModelManager.instance);
         catalogue.Init();
         await frames.WaitUntilAsync(() => catalogue.initialized);
@@ -71,5 +75,26 @@ public sealed class AppInitializer : Component
         }
 
         aO.AllowSceneActivation = true;
+    }
+
+    /// <summary>The backend starts beside the logo; the catalogue load needs it answering, or known to be gone.</summary>
+    private async Task WaitForBackendAsync()
+    {
+        var backend = Engine.Services.Get<BackendReadiness>();
+        if (!backend.IsSettled)
+        {
+            var clock = Engine.Clock;
+            var until = clock.UnscaledTime + backendWaitSeconds;
+            await Engine.Frames.WaitUntilAsync(() => backend.IsSettled || clock.UnscaledTime >= until);
+        }
+
+        if (!backend.IsSettled)
+        {
+            Engine.Log.Error($"The backend did not answer within {backendWaitSeconds} s; the catalogue loads without it");
+        }
+        else if (backend.Failure is { } failure)
+        {
+            Engine.Log.Exception(failure, "The backend did not start; the catalogue loads without it");
+        }
     }
 }
