@@ -5,7 +5,7 @@ namespace Quorin.Desktop;
 /// <summary>Notes when the main scene has been active long enough to have drawn its view.</summary>
 public sealed class MainViewWatch
 {
-    public const int SettleFrames = 10;
+    public const int SettleFrames = 2;
 
     private readonly Engine engine;
     private int activatedAt = -1;

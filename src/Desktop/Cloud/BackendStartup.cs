@@ -13,6 +13,8 @@ namespace Quorin.Desktop.Cloud;
 /// </summary>
 public sealed class BackendStartup : IAsyncDisposable
 {
+    private static readonly TimeSpan AnswerTimeLimit = TimeSpan.FromSeconds(10);
+
     private readonly Task<BackendConnection> connecting;
     private readonly Task<(ContentSeeding? Seeding, bool FreshStorage)> seedStarting;
     private readonly Task<BackendAddress> answering;
@@ -65,6 +67,13 @@ public sealed class BackendStartup : IAsyncDisposable
         }
     }
 
+    /// <summary>Any HTTP reply will do; the first request also readies both ends' code paths before the app's first one.</summary>
+    private static async Task AnswersAsync(Uri baseUrl)
+    {
+        using var client = new HttpClient { Timeout = AnswerTimeLimit };
+        using var reply = await client.GetAsync(baseUrl).ConfigureAwait(false);
+    }
+
     private async Task<BackendAddress> AnswerAsync()
     {
         var connection = await connecting.ConfigureAwait(false);
@@ -73,6 +82,7 @@ public sealed class BackendStartup : IAsyncDisposable
             await seeding.Task.ConfigureAwait(false);
         }
 
+        await AnswersAsync(connection.BaseUrl);
         Reachability.Watch(connection.BaseUrl);
         return new BackendAddress(connection.BaseUrl, connection.ApiKey);
     }

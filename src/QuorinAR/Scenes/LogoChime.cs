@@ -1,10 +1,11 @@
 using Quorin.Platform.Audio;
 
-/// <summary>The logo's intro sound: two soft rising notes, made in code.</summary>
+/// <summary>The logo's intro sound: a short chime of two rising notes, made in code.</summary>
 public static class LogoChime
 {
     public const int SampleRate = 22050;
-    public const float Seconds = 1.2f;
+    public const float Seconds = 0.5f;
+    private const float SecondNoteAt = 0.18f;
 
     public static AudioClip Make()
     {
@@ -12,8 +13,8 @@ public static class LogoChime
         for (var i = 0; i < samples.Length; i++)
         {
             var t = (float)i / SampleRate;
-            var (frequency, start) = t < 0.45f ? (523.25f, 0f) : (783.99f, 0.45f);
-            var envelope = MathF.Exp(-3.5f * (t - start)) * MathF.Min(1f, (t - start) * 200f);
+            var (frequency, start) = t < SecondNoteAt ? (523.25f, 0f) : (783.99f, SecondNoteAt);
+            var envelope = MathF.Exp(-7f * (t - start)) * MathF.Min(1f, (t - start) * 200f) * MathF.Min(1f, (Seconds - t) * 50f);
             samples[i] = (short)(short.MaxValue * 0.35f * envelope * MathF.Sin(2 * MathF.PI * frequency * t));
         }
 

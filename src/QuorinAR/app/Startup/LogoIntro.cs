@@ -5,7 +5,7 @@ using Quorin.Platform.UI;
 /// <summary>The logo's intro: the logo fades in while its sound plays.</summary>
 public sealed class LogoIntro : Component
 {
-    public const float FadeSeconds = 0.6f;
+    public const float FadeSeconds = 0.3f;
 
     public QuorinsARLogo? logo;
 
