@@ -49,12 +49,15 @@ public sealed class StartupWorld : IDisposable
         World.Until(() => Manager.initialized || OfflineMessageShown, "the start-up load did not end");
     }
 
-    /// <summary>Closes the app and opens it again on the same data folder.</summary>
-    public void Restart()
+    /// <summary>Closes the app and opens it again on the same data folder, with the cloud answering or as <paramref name="backend"/> says.</summary>
+    public void Restart(BackendReadiness? backend = null)
     {
         Close();
-        (World, Http) = Open();
+        (World, Http) = Open(backend);
     }
+
+    /// <summary>The cloud's address and key, as its start reports them.</summary>
+    public BackendAddress Address => new(Cloud.BaseUrl, Cloud.ApiKey);
 
     public string PathOf(string relative) => World.Data.Resolve(relative);
 
@@ -72,11 +75,11 @@ public sealed class StartupWorld : IDisposable
         data.Dispose();
     }
 
-    private (AppWorld, RecordingTransport) Open()
+    private (AppWorld, RecordingTransport) Open(BackendReadiness? backend = null)
     {
         Cipher.Reset();
         var http = new RecordingTransport(TimeSpan.FromSeconds(10));
-        var world = new AppWorld(folder: data.Path, http: http, cloud: cloud.Cloud);
+        var world = new AppWorld(folder: data.Path, http: http, cloud: cloud.Cloud, backend: backend);
         if (throughStartupScene)
         {
             world.LoadStartupScene();

@@ -30,9 +30,9 @@ public sealed class StartupSequenceTests : IDisposable
         }
     };
 
-    private void Restart(bool online = true)
+    private void Restart(bool online = true, BackendReadiness? backend = null)
     {
-        world.Restart();
+        world.Restart(backend);
         world.World.Network.IsReachable = online;
         activations.Clear();
         Watch();
@@ -113,6 +113,53 @@ public sealed class StartupSequenceTests : IDisposable
         Assert.Empty(activations);
         Assert.True(Initializer.loadingIndicator!.ActiveSelf);
         Assert.Equal(AppInitializer.FirstLaunchText, Initializer.launchText!.Text);
+    }
+
+    [Fact]
+    public void The_catalogue_load_waits_after_the_logo_until_the_starting_backend_answers_and_then_talks_to_its_address()
+    {
+        world.Shelf.Publish(CatalogueShelf.Small(), PublishTime);
+        UntilMainView();
+        var answer = new TaskCompletionSource<BackendAddress>();
+
+        Restart(backend: new BackendReadiness(answer.Task));
+        world.World.Frames(120);
+        Assert.True(Initializer.quorinsARLogo!.introAudioPlayed);
+        Assert.True(Initializer.launchText!.SceneObject.ActiveSelf);
+        Assert.Empty(world.Http.Gets);
+        Assert.Empty(activations);
+
+        answer.SetResult(world.Address);
+        UntilMainView();
+        Assert.Equal(["catalogue True, AR check True"], activations);
+        Assert.Equal(["infoT"], CatalogueGets().Select(Path.GetFileName));
+        Assert.StartsWith(world.Cloud.BaseUrl.ToString(), world.World.Configuration.getModelsAndUserData);
+        Assert.Equal(world.Cloud.ApiKey, world.World.Configuration.apiKey);
+    }
+
+    public static TheoryData<Func<Task<BackendAddress>>, bool, string> BackendsThatDoNotAnswer => new()
+    {
+        { () => Task.FromException<BackendAddress>(new IOException("the port is taken")), false, "The backend did not start; the catalogue loads without it" },
+        { () => new TaskCompletionSource<BackendAddress>().Task, true, "The backend did not answer within 60 s; the catalogue loads without it" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BackendsThatDoNotAnswer))]
+    public void A_backend_that_does_not_answer_holds_the_start_up_a_minute_at_most_and_the_previous_catalogue_is_shown(
+        Func<Task<BackendAddress>> start, bool holdsTheStart, string logged)
+    {
+        world.Shelf.Publish(CatalogueShelf.Small(), PublishTime);
+        UntilMainView();
+
+        Restart(online: false, backend: new BackendReadiness(start()));
+        const float Second = 1f / 3f;
+        world.World.Frames((int)(59 / Second), Second);
+        Assert.Equal(holdsTheStart, activations.Count == 0);
+        UntilMainView();
+
+        Assert.Single(world.World.Lines(logged));
+        Assert.Empty(world.Http.Gets);
+        Assert.Equal(CatalogueShelf.Small().types.Count, ARModelManager.instance!.latestModelsJsonList!.types.Count);
     }
 
     [Fact]
