@@ -120,7 +120,7 @@ public sealed partial class ARModelManager
     {
         if (DataManager.instance is { } data && latestModelsJsonList != null)
         {
-            var unlocked = (RegistrationManager.instance?.userLoggedIn == true
+            var unlocked = (data.IsLoggedIn
                 ? data.userData.loggedInUserData.modelsUnlocked
                 : data.userData.notLoggedInUserData.modelsUnlocked).ToHashSet(StringComparer.Ordinal);
             foreach (var model in AllLatestModels().Where(m => m.id != null && unlocked.Contains(m.id)))

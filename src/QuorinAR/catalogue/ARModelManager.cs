@@ -90,7 +90,7 @@ public sealed partial class ARModelManager : Component
         Bundles.downloadAssetsFromS3 = latest.downloadAssetsFromS3;
         await Engine.Frames.NextFrameAsync();
 
-        if (RegistrationManager.instance?.userLoggedIn == true)
+        if (DataManager.instance?.IsLoggedIn == true)
         {
             await CheckForGiftedCoins();
         }
@@ -176,7 +176,9 @@ public sealed partial class ARModelManager : Component
         }
 
         var body = new GetModelsAndUserDataBody { emailID = user.emailID, appName = appDataSO.awsAppName, isDev = api.isDev };
-        response = await api.CallPostAPI<GetModelsAndUserDataResponse>(appDataSO.getModelsAndUserData, body, null, showErrorWindow: false, showLoadingIndicator: false);
+        // The backend tells a gift only to the session it belongs to, as it does for updates.
+        var headers = new Dictionary<string, string> { [DataManager.IdTokenHeader] = user.idToken };
+        response = await api.CallPostAPI<GetModelsAndUserDataResponse>(appDataSO.getModelsAndUserData, body, headers, showErrorWindow: false, showLoadingIndicator: false);
         if (response != null)
         {
             user.coinsGifted = response.body.coinsGifted;

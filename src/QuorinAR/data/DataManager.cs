@@ -29,7 +29,11 @@ public sealed class DataManager : Component
     private int cacheVersion;
     private bool subscribed;
 
-    private bool IsLoggedIn => RegistrationManager.instance?.userLoggedIn == true;
+    /// <summary>
+    /// Whether the account half is active: as the registration manager says, or, before it exists (the start-up scene
+    /// holds the main scene back), as its start would say, from the stored e-mail address.
+    /// </summary>
+    public bool IsLoggedIn => RegistrationManager.instance?.userLoggedIn ?? CheckIfUserIsLoggedIn();
 
     private LoggedInUserData Account => userData.loggedInUserData;
 

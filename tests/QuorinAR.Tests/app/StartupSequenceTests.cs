@@ -1,3 +1,4 @@
+using System.Net.Http.Json;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Hosting;
 using Quorin.Platform.Input;
@@ -160,6 +161,49 @@ public sealed class StartupSequenceTests : IDisposable
         Assert.Single(world.World.Lines(logged));
         Assert.Empty(world.Http.Gets);
         Assert.Equal(CatalogueShelf.Small().types.Count, ARModelManager.instance!.latestModelsJsonList!.types.Count);
+    }
+
+    [Fact]
+    public void A_logged_in_user_gets_the_backends_gift_reported_during_the_start_up_before_the_main_scene_exists()
+    {
+        const string Email = "ada@example.org";
+        world.Shelf.Publish(CatalogueShelf.Small(), PublishTime);
+        UntilMainView();
+        LogIn(Email, "Secret#123");
+        SetGift(Email, 30);
+
+        Restart();
+        UntilMainView();
+
+        Assert.Equal(30, DataManager.instance!.userData.loggedInUserData.coinsGifted);
+        Assert.Single(world.Http.Posts, p => p.Url == world.World.Configuration.getModelsAndUserData);
+    }
+
+    private void LogIn(string email, string password)
+    {
+        var scene = world.World.Scene.AllObjects().ToList();
+        var signUp = scene.Select(o => o.GetComponent<RegSignUp>()).OfType<RegSignUp>().Single();
+        var login = scene.Select(o => o.GetComponent<RegLogin>()).OfType<RegLogin>().Single();
+        world.World.Engine.Run(async () =>
+        {
+            await signUp.CreateAccount(email, password, "Ada", "Lovelace");
+            return true;
+        });
+        world.Cloud.ConfirmAddressAsync(email).GetAwaiter().GetResult();
+        world.World.Engine.Run(async () =>
+        {
+            await login.Login(email, password);
+            return true;
+        });
+        Assert.True(RegistrationManager.instance!.userLoggedIn, "the login did not log in");
+    }
+
+    private void SetGift(string email, int coins)
+    {
+        using var http = new HttpClient();
+        using var reply = http.PostAsJsonAsync(new Uri(world.Cloud.BaseUrl, "dev/gifts"),
+            new { emailID = email, appName = world.World.Configuration.awsAppName, isDev = APIManager.instance!.isDev, coinsGifted = coins }).GetAwaiter().GetResult();
+        reply.EnsureSuccessStatusCode();
     }
 
     [Fact]
