@@ -146,8 +146,9 @@ public static class MainViewBuilder
     private static SceneObject Hint(SceneObject canvas, string name, string text, bool active, ThemedUi themed)
     {
         var colors = themed.Theme.Colors;
-        var hint = Ui.CreateLabel(canvas, name, text, new Vector2(900, 100), 44);
-        hint.RectTransform.AnchoredPosition = new Vector2(0, -560);
+        // Left of the side buttons' column, so that no button covers the end of the line.
+        var hint = Ui.CreateLabel(canvas, name, text, new Vector2(760, 100), 44);
+        hint.RectTransform.AnchoredPosition = new Vector2(-90, -560);
         hint.Color = colors.Surface;
         hint.SceneObject.SetActive(active);
         return hint.SceneObject;
