@@ -68,12 +68,6 @@ public static class DesktopApp
         }
         finally
         {
-            if (backend.Seeding is { Task.IsCompleted: false } seeding)
-            {
-                log.Info("Stopping the content seed");
-                seeding.Stop();
-            }
-
             backend.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }

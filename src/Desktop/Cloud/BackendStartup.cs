@@ -18,10 +18,12 @@ public sealed class BackendStartup : IAsyncDisposable
     private readonly Task<BackendConnection> connecting;
     private readonly Task<(ContentSeeding? Seeding, bool FreshStorage)> seedStarting;
     private readonly Task<BackendAddress> answering;
+    private readonly Logger log;
 
-    private BackendStartup(Task<BackendConnection> connecting, Task<(ContentSeeding?, bool)> seedStarting)
+    private BackendStartup(Task<BackendConnection> connecting, Task<(ContentSeeding?, bool)> seedStarting, Logger log)
     {
         this.connecting = connecting;
+        this.log = log;
         this.seedStarting = seedStarting;
         answering = AnswerAsync();
         Readiness = new BackendReadiness(answering);
@@ -38,8 +40,8 @@ public sealed class BackendStartup : IAsyncDisposable
     /// <summary>Whether the local cloud's storage was never seeded, so that this seed writes all of it.</summary>
     public bool FreshStorage => seedStarting.GetAwaiter().GetResult().FreshStorage;
 
-    /// <summary>Why the backend did not start; null while it starts and once it answers.</summary>
-    public Exception? Failure => connecting.Exception?.GetBaseException();
+    /// <summary>Why the backend did not start or answer; null while it starts and once it answers.</summary>
+    public Exception? Failure => answering.Exception?.GetBaseException();
 
     /// <param name="seedRequest">The seed of the given storage folder.</param>
     public static BackendStartup Begin(Uri? remote, string dataFolder, Func<string, SeedRequest> seedRequest, Logger log)
@@ -54,11 +56,19 @@ public sealed class BackendStartup : IAsyncDisposable
                 var fresh = !File.Exists(Path.Combine(storage, SeedManifest.FileName));
                 return (ContentSeeding.Start(seedRequest(storage)), fresh);
             });
-        return new BackendStartup(connecting, seedStarting);
+        return new BackendStartup(connecting, seedStarting, log);
     }
 
+    /// <summary>Stops a seed still under way (the next start goes on from there), then the local cloud.</summary>
     public async ValueTask DisposeAsync()
     {
+        await ((Task)seedStarting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (seedStarting.IsCompletedSuccessfully && seedStarting.Result.Seeding is { Task.IsCompleted: false } seeding)
+        {
+            log.Info("Stopping the content seed");
+            seeding.Stop();
+        }
+
         await ((Task)answering).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         Reachability.Dispose();
         if (connecting.IsCompletedSuccessfully)
@@ -82,7 +92,7 @@ public sealed class BackendStartup : IAsyncDisposable
             await seeding.Task.ConfigureAwait(false);
         }
 
-        await AnswersAsync(connection.BaseUrl);
+        await AnswersAsync(connection.BaseUrl).ConfigureAwait(false);
         Reachability.Watch(connection.BaseUrl);
         return new BackendAddress(connection.BaseUrl, connection.ApiKey);
     }
