@@ -60,7 +60,7 @@ public static class DesktopApp
             var result = RunApp(options, setup, backend, stop);
             if (backend.Failure != null)
             {
-                log.Error("The run ends with an error: the backend did not start");
+                log.Error("The run ends with an error: the backend did not start or answer");
                 return 1;
             }
 
