@@ -53,14 +53,39 @@ public sealed class CatalogueWindowWorld : IDisposable
 
     public void TapCategory(string name)
     {
-        World.Tap(RectTransform.Of(Window.catgSliderBtnGO!));
+        if (!Window.catgPanel!.ActiveInHierarchy)
+        {
+            World.Tap(RectTransform.Of(Window.catgSliderBtnGO!));
+        }
+
         TapIn(Window.catgContent!, name);
     }
 
-    public void TapKey(string name) => TapIn(Window.filterKeyContent!, name);
+    public void TapKey(string name)
+    {
+        CloseCategoryPanel();
+        TapIn(Window.filterKeyContent!, name);
+    }
+
+    /// <summary>Taps the back button to the types panel.</summary>
+    public void TapBack()
+    {
+        CloseCategoryPanel();
+        World.Tap(RectTransform.Of(Window.backBtnGO!));
+    }
+
+    /// <summary>A tap beside the open category panel closes it, as it covers the rest of the window.</summary>
+    public void CloseCategoryPanel()
+    {
+        if (Window.catgPanel!.ActiveInHierarchy)
+        {
+            World.Tap(RectTransform.Of(Window.catgPanelDeactivator!));
+        }
+    }
 
     public void TapToggle(string label)
     {
+        CloseCategoryPanel();
         World.Tap(RectTransform.Of(Window.SceneObject.Find("ToolBar/FiltersButton")!));
         TapIn(Window.filterToggleContent!, label);
     }
@@ -68,6 +93,7 @@ public sealed class CatalogueWindowWorld : IDisposable
     /// <summary>Taps the grid button of the named model, scrolling it into view first.</summary>
     public void TapModel(string name)
     {
+        CloseCategoryPanel();
         var button = GridButtons().First(b => b.modelName!.Text == name);
         ScrollTo(button);
         World.Tap(button.rectTransform!);
@@ -76,6 +102,7 @@ public sealed class CatalogueWindowWorld : IDisposable
     /// <summary>Moves the grid until the button is inside its viewport.</summary>
     public void ScrollTo(ModelWindowBtnInfo button)
     {
+        CloseCategoryPanel();
         var scroll = Window.modelsScrollBar!;
         for (var i = 0; i < 200 && !Inside(scroll.Viewport!.ScreenRect, button.rectTransform!.ScreenRect); i++)
         {
@@ -121,6 +148,8 @@ public sealed class CatalogueWindowWorld : IDisposable
     private void Start()
     {
         Startup.Start();
+        World.Engine.RunOnMainThread(SupportedSystemsManager.instance!.CheckForSupportedSystems);
+        World.Until(() => SupportedSystemsManager.instance!.initialized, "the AR support check did not end");
         World.Engine.RunOnMainThread(() => GameStateManager.instance!.SwitchToARState());
         World.Frame();
         UIManager.instance!.ShowGameView();

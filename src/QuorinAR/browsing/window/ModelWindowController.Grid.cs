@@ -167,9 +167,9 @@ public sealed partial class ModelWindowController
 
     private void ScrollGridToTop()
     {
-        if (modelsScrollBar != null)
+        if (modelsScrollBar?.Content is { } content)
         {
-            modelsScrollBar.VerticalNormalizedPosition = 1;
+            content.AnchoredPosition = Vector2.Zero;
             modelsScrollBar.StopMovement();
         }
     }
