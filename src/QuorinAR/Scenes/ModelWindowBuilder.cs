@@ -21,6 +21,9 @@ public static class ModelWindowBuilder
     /// <summary>Grid buttons placed in advance; the pool keeps this many when fewer are in use.</summary>
     public const int PreplacedGridButtons = 24;
 
+    /// <summary>Over the game view's buttons and overlays, under the messages, pop-ups and tutorial.</summary>
+    public const int SortingOrder = 25;
+
     private const float TopBarHeight = 200;
     private const float ToolBarHeight = 170;
     private const float KeyStripHeight = 190;
@@ -29,6 +32,9 @@ public static class ModelWindowBuilder
     {
         var theme = ui.Theme;
         var colors = theme.Colors;
+        var canvas = window.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = SortingOrder;
         window.AddComponent<Image>().Color = colors.Background;
         window.AddComponent<ModelWindowBack>();
         var controller = window.AddComponent<ModelWindowController>();

@@ -77,10 +77,20 @@ public sealed class CatalogueWindowWorld : IDisposable
     /// <summary>A tap beside the open category panel closes it, as it covers the rest of the window.</summary>
     public void CloseCategoryPanel()
     {
-        if (Window.catgPanel!.ActiveInHierarchy)
+        if (!Window.catgPanel!.ActiveInHierarchy)
         {
-            World.Tap(RectTransform.Of(Window.catgPanelDeactivator!));
+            return;
         }
+
+        World.Engine.Services.Get<UiSystem>().ForceLayout();
+        var beside = RectTransform.Of(Window.catgPanelDeactivator!).ScreenRect;
+        World.Input.MoveTo(new System.Numerics.Vector2(beside.X + beside.Width - 60, beside.Center.Y));
+        World.Frame();
+        World.Input.Press();
+        World.Frame();
+        World.Input.Release();
+        World.Frame();
+        Assert.False(Window.catgPanel.ActiveInHierarchy);
     }
 
     public void TapToggle(string label)

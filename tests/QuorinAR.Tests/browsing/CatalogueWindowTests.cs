@@ -122,4 +122,143 @@ public sealed class CatalogueWindowTests : IDisposable
         Assert.False(first.icon!.IsDisposed);
         Assert.Same(first.icon, world.GridButtons()[1].modelIcon!.Texture);
     }
+
+    [Fact]
+    public void Keys_reuse_the_grid_buttons_and_the_pool_keeps_only_its_limit_when_fewer_are_in_use()
+    {
+        OpenOn("Realistic");
+        var all = world.Window.mwModelBtns.ToList();
+        Assert.Equal(40, all.Count);
+
+        world.TapKey("Pets");
+        world.SettleGrid();
+        world.World.Frames(2);
+
+        Assert.Equal(all.Take(ModelWindowBuilder.PreplacedGridButtons), world.Window.mwModelBtns);
+        Assert.Equal(all.Take(20), world.GridButtons().Select(b => b.SceneObject));
+        Assert.All(all.Skip(ModelWindowBuilder.PreplacedGridButtons), b => Assert.True(b.IsDestroyed));
+        Assert.Equal(ModelWindowBuilder.PreplacedGridButtons, world.Window.mwModelBtnInfos.Count);
+    }
+
+    [Fact]
+    public void Choosing_another_key_while_a_long_grid_fills_stops_the_old_fill()
+    {
+        world.Open();
+        world.TapType("Realistic");
+        Assert.InRange(world.Window.poolIndex, 1, 39);
+
+        world.TapKey("Spiders");
+        world.TapToggle("Size");
+        world.TapKey("Small");
+        world.SettleGrid();
+        world.World.Frames(40);
+
+        Assert.Equal([.. Dogs(i => i < 20)], world.GridNames());
+    }
+
+    [Fact]
+    public void Icons_load_at_once_for_the_first_buttons_and_the_rest_as_the_grid_scrolls_to_them()
+    {
+        OpenOn("Realistic");
+        world.CloseCategoryPanel();
+        world.World.Frames(10);
+        bool Shown(ModelWindowBtnInfo b) => b.modelIcon!.Texture != null && b.modelIcon.Color.A > 0;
+
+        var before = world.GridButtons().Count(Shown);
+        Assert.InRange(before, world.Window.quickLoadToIndex + 1, 39);
+        Assert.All(world.GridButtons().Take(before), b => Assert.True(Shown(b)));
+
+        world.ScrollTo(world.GridButtons()[^1]);
+        world.World.Frames(40);
+
+        Assert.All(world.GridButtons(), b => Assert.True(Shown(b), b.iconName));
+        Assert.Contains(world.World.Log.Messages, m => m == "Finished lazy loading model window icons");
+    }
+
+    [Fact]
+    public void A_category_without_filters_and_a_key_that_selects_nothing_leave_an_empty_grid()
+    {
+        OpenOn("Realistic");
+
+        world.TapKey("Spiders");
+        world.SettleGrid();
+        Assert.Empty(world.GridNames());
+        world.TapKey("All");
+        world.SettleGrid();
+        world.TapCategory("Empty");
+        world.World.Frames(3);
+
+        Assert.Empty(world.GridNames());
+        Assert.Empty(world.KeyNames());
+    }
+
+    [Fact]
+    public void The_layout_switch_restyles_the_buttons_and_is_kept_across_a_restart()
+    {
+        OpenOn("Realistic");
+        world.TapCategory("Wild");
+        world.SettleGrid();
+        Assert.Equal(["Tiger", "Zebra", "Lion"], world.GridNames());
+
+        world.World.Tap(RectTransform.Of(world.Window.modelWindowLayout!.SceneObject));
+        world.World.Frames(2);
+
+        Assert.Equal(["Bengal Tiger", "Zebra", "Lion"], world.GridNames());
+        Assert.Equal(1, world.Window.modelWindowGridLG!.ConstraintCount);
+        Assert.Equal(1, world.World.Preferences.GetInt(ModelWindowController.LayoutPreferenceKey));
+
+        world.Restart();
+        OpenOn("Realistic");
+        world.TapCategory("Wild");
+        world.SettleGrid();
+        world.World.Frames(2);
+
+        Assert.Equal(ModelWindowLayoutMode.singleColoumn, world.Window.curMWLayout);
+        Assert.Equal(["Bengal Tiger", "Zebra", "Lion"], world.GridNames());
+        world.World.Tap(RectTransform.Of(world.Window.modelWindowLayout!.SceneObject));
+        world.World.Frames(2);
+        Assert.Equal(3, world.Window.modelWindowGridLG!.ConstraintCount);
+        Assert.Equal(["Tiger", "Zebra", "Lion"], world.GridNames());
+    }
+
+    [Fact]
+    public void Face_types_enter_face_tracking_a_filter_type_its_filter_state_and_other_types_return_to_AR()
+    {
+        var faces = () => FaceTrackingStateManager.instance!;
+        OpenOn("Face Masks");
+        Assert.True(world.Modes.IsInFaceTrackingState());
+        Assert.False(faces().IsInState(faces().faceFilter));
+
+        world.TapBack();
+        world.TapType("Face Filters");
+        Assert.True(world.Modes.IsInFaceTrackingState());
+        Assert.True(faces().IsInState(faces().faceFilter));
+
+        world.TapBack();
+        world.TapType("Realistic");
+        Assert.True(world.Modes.IsInARState());
+
+        world.TapBack();
+        world.TapType("T. Builder");
+        Assert.True(ModelWindowStateManager.instance!.IsInBuilderUIState());
+        Assert.True(world.Modes.IsInARState());
+    }
+
+    [Fact]
+    public void An_icon_fetched_on_its_own_reaches_only_a_button_of_the_current_grid()
+    {
+        OpenOn("Realistic");
+        world.TapKey("Pets");
+        world.SettleGrid();
+        world.World.Frames(2);
+        var hidden = world.Window.mwModelBtnInfos[world.GridButtons().Count];
+        var before = hidden.modelIcon!.Texture;
+        var texture = new Quorin.Platform.Rendering.Texture2D(2, 2);
+
+        world.Window.OnIconDownloaded(hidden.iconName, texture);
+        world.Window.OnIconDownloaded("dog_02_0.png", texture);
+
+        Assert.Same(before, hidden.modelIcon.Texture);
+        Assert.Same(texture, world.GridButtons()[1].modelIcon!.Texture);
+    }
 }
