@@ -93,9 +93,15 @@ public sealed class CatalogueWindowWorld : IDisposable
         Assert.False(Window.catgPanel.ActiveInHierarchy);
     }
 
+    /// <summary>Opens the filter toggles and turns on the one labelled <paramref name="label"/>, unless it is on already.</summary>
     public void TapToggle(string label)
     {
         CloseCategoryPanel();
+        if (Window.filterToggleContent!.GetComponentsInChildren<FilterToggleInfo>(includeInactive: true).Single(t => !t.IsDestroyed && t.toggleLabel!.Text == label).toggle!.IsOn)
+        {
+            return;
+        }
+
         World.Tap(RectTransform.Of(Window.SceneObject.Find("ToolBar/FiltersButton")!));
         TapIn(Window.filterToggleContent!, label);
     }

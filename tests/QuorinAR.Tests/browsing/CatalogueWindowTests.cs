@@ -261,4 +261,36 @@ public sealed class CatalogueWindowTests : IDisposable
         Assert.Same(before, hidden.modelIcon.Texture);
         Assert.Same(texture, world.GridButtons()[1].modelIcon!.Texture);
     }
+
+    [Fact]
+    public void A_download_started_from_a_button_shows_its_percentage_takes_no_taps_meanwhile_and_a_tap_after_it_selects_the_model()
+    {
+        var wild = world.Models.latestModelsJsonList!.types[0].c[1];
+        world.Startup.Shelf.PublishBundles(new ARModelTypeJsonList { types = [new ARModelTypesJson { t = "Realistic", c = [wild] }] });
+        OpenOn("Realistic");
+        world.TapCategory("Wild");
+        world.SettleGrid();
+        var zebra = world.GridButtons()[1];
+        var seen = new List<(bool Percentage, bool Taps, string Text)>();
+
+        world.TapModel("Zebra");
+        world.World.Until(() =>
+        {
+            seen.Add((zebra.downloadPercGO!.ActiveSelf, zebra.btn!.Interactable, zebra.downloadPerc!.downloadProgress!.Text));
+            return zebra.modelData!.jsonData.cDS == ModelDownloadState.d;
+        }, "the download did not finish");
+        world.World.Frame();
+
+        Assert.Contains(seen, s => s is { Percentage: true, Taps: false } && s.Text.EndsWith('%'));
+        Assert.False(zebra.downloadPercGO!.ActiveSelf);
+        Assert.True(zebra.btn!.Interactable && zebra.downloadedMark!.ActiveSelf);
+        Assert.True(File.Exists(world.Startup.PathOf("/Models/zebra_0.u3d")));
+        Assert.Equal(ModelDownloadState.d, world.Startup.StoredCatalogue().types[0].c[1].m[1].cDS);
+
+        world.TapModel("Zebra");
+
+        Assert.False(world.Window.IsShown);
+        Assert.Equal(1, world.Models.curModelIndex);
+        Assert.Same(zebra.modelData, world.Models.curModelData);
+    }
 }
