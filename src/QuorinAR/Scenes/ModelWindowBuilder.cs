@@ -72,15 +72,15 @@ public static class ModelWindowBuilder
         Pin(RectTransform.Of(account.SceneObject), new Vector2(0, 0.5f), new Vector2(theme.Space(3), 0));
         controller.accountBtnGO = account.SceneObject;
 
-        var icon = Ui.CreateRect(bar.SceneObject, "TitleIcon", new Vector2(120), new Vector2(-250, 0)).SceneObject.AddComponent<RawImage>();
+        var icon = Ui.CreateRect(bar.SceneObject, "TitleIcon", new Vector2(120), new Vector2(-170, 0)).SceneObject.AddComponent<RawImage>();
         icon.RaycastTarget = false;
         controller.titleIcon = icon;
-        var title = ui.Label(bar.SceneObject, "TitleText", "", new Vector2(400, 120), theme.TextSizes.Title, theme.Colors.Heading);
+        var title = ui.Label(bar.SceneObject, "TitleText", "", new Vector2(380, 120), theme.TextSizes.Title, theme.Colors.Heading);
         title.Bold = true;
         title.AutoSize = true;
         title.MaxFontSize = theme.TextSizes.Title;
         title.RaycastTarget = false;
-        RectTransform.Of(title.SceneObject).AnchoredPosition = new Vector2(20, 0);
+        RectTransform.Of(title.SceneObject).AnchoredPosition = new Vector2(110, 0);
         controller.titleText = title;
 
         var close = ui.IconButton(bar.SceneObject, "CloseButton", IconGlyphs.Close, uiManager.DeactivateModelWindow);

@@ -23,8 +23,6 @@ public sealed class CatalogueWindowWindowTests(RenderThread render) : IDisposabl
     [WindowFact]
     public void Each_view_of_the_catalogue_window_draws_in_the_theme()
     {
-        var display = world.World.Engine.Services.Get<UiSystem>().Display;
-        (display.Width, display.Height) = (540, 960);
         var states = new (string Name, Action Show)[]
         {
             ("catalogue-closed-over-ar", () => { }),
@@ -38,7 +36,7 @@ public sealed class CatalogueWindowWindowTests(RenderThread render) : IDisposabl
             ("catalogue-filter-toggles", () => world.World.Tap(RectTransform.Of(world.Window.SceneObject.Find("ToolBar/FiltersButton")!))),
             ("catalogue-downloading", () =>
             {
-                world.TapToggle("Group");
+                world.World.Tap(RectTransform.Of(world.Window.SceneObject.Find("ToolBar/FiltersButton")!));
                 var model = world.GridButtons()[1].modelData!.jsonData;
                 (model.cDS, model.dP) = (ModelDownloadState.iD, 42);
                 world.GridButtons()[2].modelData!.jsonData.cDS = ModelDownloadState.d;
@@ -53,7 +51,7 @@ public sealed class CatalogueWindowWindowTests(RenderThread render) : IDisposabl
 
         var shots = render.Run(() =>
         {
-            using var host = RaylibWindowHost.Open("catalogue window test", 540, 960, out var failure) ?? throw new InvalidOperationException(failure);
+            using var host = RaylibWindowHost.Open("catalogue window test", 1080, 1920, out var failure) ?? throw new InvalidOperationException(failure);
             return states.Select(state =>
             {
                 state.Show();
