@@ -293,4 +293,27 @@ public sealed class CatalogueWindowTests : IDisposable
         Assert.Equal(1, world.Models.curModelIndex);
         Assert.Same(zebra.modelData, world.Models.curModelData);
     }
+
+    [Fact]
+    public void After_a_failed_download_the_button_takes_taps_again_without_the_percentage()
+    {
+        OpenOn("Realistic");
+        world.TapCategory("Wild");
+        world.SettleGrid();
+        var tiger = world.GridButtons()[0];
+
+        world.TapModel("Tiger");
+        var percentageSeen = false;
+        world.World.Until(() =>
+        {
+            percentageSeen |= tiger.downloadPercGO!.ActiveSelf && !tiger.btn!.Interactable;
+            return percentageSeen && tiger.modelData!.jsonData.cDS != ModelDownloadState.iD;
+        }, "the download did not start and end");
+        world.World.Frame();
+
+        Assert.Equal(ModelDownloadState.tBD, tiger.modelData!.jsonData.cDS);
+        Assert.False(tiger.downloadPercGO!.ActiveSelf);
+        Assert.True(tiger.btn!.Interactable);
+        Assert.True(world.Window.IsShown);
+    }
 }
