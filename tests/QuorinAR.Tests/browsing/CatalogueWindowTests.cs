@@ -40,6 +40,7 @@ public sealed class CatalogueWindowTests : IDisposable
         world.World.Frame();
         world.World.Input.ReleaseKey(Quorin.Platform.Input.Key.Escape);
         Assert.False(world.Window.IsShown);
+        Assert.Empty(world.World.Lines("moving the app to the background"));
     }
 
     public static TheoryData<string, string, string?, string[]> Keys => new()

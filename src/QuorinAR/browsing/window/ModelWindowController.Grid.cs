@@ -1,5 +1,5 @@
-using Quorin.Platform.Scenes;
 using System.Numerics;
+using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 
 public sealed partial class ModelWindowController
