@@ -23,9 +23,11 @@ public static class MainSceneBuilder
         var ar = scene.CreateObject("ARStateManager").AddComponent<ARStateManager>();
         scene.CreateObject("ThreeDStateManager").AddComponent<ThreeDStateManager>();
         scene.CreateObject("FaceTrackingStateManager").AddComponent<FaceTrackingStateManager>();
+        scene.CreateObject("ModelWindowStateManager").AddComponent<ModelWindowStateManager>();
 
         var registration = AccountWindowsBuilder.Build(scene, ui, services.Get<AccountSettings>().supportEmailID);
         MainViewBuilder.Build(scene, ui, uiManager, ar, registration);
+        ModelWindowBuilder.Build(uiManager.modelWindowGO!, ui, uiManager, registration);
         var updateWindow = AppManagersBuilder.BuildUpdateAppWindow(scene, ui, "MainMenuUpdateCanvas", isMainMenu: true);
         modes.updateAppWindow = updateWindow.SceneObject.Parent;
         uiManager.updateAppWindow = updateWindow;

@@ -51,6 +51,7 @@ public sealed class UIManager : Component
     public RectTransform? videoGUIParent;
 
     public BuilderController? builderController;
+    public ModelWindowController? modelWindowController;
     public UpdateAppWindow? updateAppWindow;
 
     public SceneObject? loadingCanvas;
@@ -97,6 +98,32 @@ public sealed class UIManager : Component
             models.curModelIndex = modelIndex;
             models.curModelSkinIndex = skinIndex;
         }
+    }
+
+    /// <summary>Opens the catalogue window over the game view, its grid filled for the current key.</summary>
+    public void ActivateModelWindow()
+    {
+        if (ARModelManager.instance is not { latestModelsJsonList: not null })
+        {
+            Engine.Log.Error("The catalogue window needs the catalogue, which is not loaded");
+            return;
+        }
+
+        modelWindowController?.InitWindow();
+        modelWindowGO?.SetActive(true);
+    }
+
+    /// <summary>Closes the catalogue window and its category panel; the selected template is cleared and the builder's model removed.</summary>
+    public void DeactivateModelWindow()
+    {
+        modelWindowGO?.SetActive(false);
+        modelWindowController?.HideCatgPanel();
+        if (ARModelManager.instance is { } models)
+        {
+            models.selectedARModelGO = null;
+        }
+
+        builderController?.DeleteInsantiatedModel();
     }
 
     public static void MakeRawImageInvisible(RawImage image) => image.Color = new Color(1, 1, 1, 0);

@@ -17,6 +17,21 @@ public sealed class DownloadPercentage : Component
         }
     }
 
+    /// <summary>Shows <paramref name="panel"/> with the percentage bound to the model while it downloads, and hides it otherwise.</summary>
+    public static void ShowWhileDownloading(SceneObject? panel, DownloadPercentage? percentage, ARModelJSON model)
+    {
+        var downloading = model.cDS == ModelDownloadState.iD;
+        if (downloading && panel is { ActiveSelf: false })
+        {
+            panel.SetActive(true);
+            percentage?.AssignModelSO(model);
+        }
+        else if (!downloading)
+        {
+            panel?.SetActive(false);
+        }
+    }
+
     protected override void Update()
     {
         if (modelData == null || downloadProgress == null)

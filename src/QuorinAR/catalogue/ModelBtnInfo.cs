@@ -42,15 +42,7 @@ public sealed class ModelBtnInfo : Component
         var downloading = model.cDS == ModelDownloadState.iD;
         downloadBtnGO?.SetActive(model.cDS != ModelDownloadState.d);
         downloadIconGO?.SetActive(model.cDS == ModelDownloadState.tBD);
-        if (downloading && downloadPercGO is { ActiveSelf: false })
-        {
-            downloadPercGO.SetActive(true);
-            downloadPerc?.AssignModelSO(model);
-        }
-        else if (!downloading)
-        {
-            downloadPercGO?.SetActive(false);
-        }
+        DownloadPercentage.ShowWhileDownloading(downloadPercGO, downloadPerc, model);
 
         if (selectionBtn != null)
         {
