@@ -166,7 +166,7 @@ public sealed partial class ARModelManager : Component
 
     public void EncryptAndSaveLatestJsonForBackup() => SaveLatest(backupModelInfoPath);
 
-    /// <summary>Posts the logged-in user's address and keeps the backend's gift in the user record; no reply leaves it unchanged.</summary>
+    /// <summary>Posts the logged-in user's address, with the identity token that proves it is theirs, and keeps the backend's gift in the user record; no reply leaves it unchanged.</summary>
     public async Task CheckForGiftedCoins()
     {
         var user = DataManager.instance?.userData.loggedInUserData;
@@ -176,7 +176,8 @@ public sealed partial class ARModelManager : Component
         }
 
         var body = new GetModelsAndUserDataBody { emailID = user.emailID, appName = appDataSO.awsAppName, isDev = api.isDev };
-        response = await api.CallPostAPI<GetModelsAndUserDataResponse>(appDataSO.getModelsAndUserData, body, null, showErrorWindow: false, showLoadingIndicator: false);
+        var headers = new Dictionary<string, string> { [DataManager.IdTokenHeader] = user.idToken };
+        response = await api.CallPostAPI<GetModelsAndUserDataResponse>(appDataSO.getModelsAndUserData, body, headers, showErrorWindow: false, showLoadingIndicator: false);
         if (response != null)
         {
             user.coinsGifted = response.body.coinsGifted;
