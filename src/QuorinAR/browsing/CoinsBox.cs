@@ -78,11 +78,10 @@ public sealed class CoinsBox : Component
         }
     }
 
-    /// <summary>Shows the balance at once, ending any count: a count has ended, or the balance changed without one (a login, a logout).</summary>
+    /// <summary>Shows a balance that changed without a count (a login, a logout); a running count ends on the manager's balance by itself.</summary>
     private void ShowBalance()
     {
-        counter.Stop();
-        if (coinsText != null && listened != null)
+        if (!counter.IsCounting && coinsText != null && listened != null)
         {
             coinsText.Text = listened.coinsCollected.ToString(CultureInfo.InvariantCulture);
         }

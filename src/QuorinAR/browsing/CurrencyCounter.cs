@@ -86,12 +86,7 @@ public sealed class CurrencyCounter
         }
     }
 
-    /// <summary>Stops a running count where it is; the caller shows the balance itself.</summary>
-    public void Stop()
-    {
-        running?.Cancel();
-        shown = null;
-    }
+    public bool IsCounting => running != null;
 
     private static void Trigger(Animator? animator, string name)
     {

@@ -48,11 +48,10 @@ public sealed class DiamondsBox : Component
         }
     }
 
-    /// <summary>Shows the balance at once, ending any count: a count has ended, or the balance changed without one (a login, a logout).</summary>
+    /// <summary>Shows a balance that changed without a count (a login, a logout); a running count ends on the manager's balance by itself.</summary>
     private void ShowBalance()
     {
-        counter.Stop();
-        if (diamondsText != null && listened != null)
+        if (!counter.IsCounting && diamondsText != null && listened != null)
         {
             diamondsText.Text = listened.diamondsCollected.ToString(CultureInfo.InvariantCulture);
         }

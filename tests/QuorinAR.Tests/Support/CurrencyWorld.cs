@@ -41,8 +41,9 @@ public sealed class CurrencyWorld : IDisposable
 
     public UserDataJson Record => Scene.Data.userData;
 
-    /// <summary>The message window's title and text while it shows.</summary>
-    public (string Title, string Message)? Message => Scene.Message;
+    /// <summary>The title and text of the message window of the ads and prompts while it shows.</summary>
+    public (string Title, string Message)? Message =>
+        Ads.adsMsgWindow is { SceneObject.ActiveInHierarchy: true } window ? (window.title!.Text, window.message!.Text) : null;
 
     /// <summary>The main view's coin counter as the user reads it.</summary>
     public string CoinsShown => Counter("MainCanvas/CoinsCounter/Value");
@@ -83,13 +84,14 @@ public sealed class CurrencyWorld : IDisposable
         World.Frames(2);
     }
 
-    /// <summary>Signs up, confirms the address through the outbox and logs in.</summary>
+    /// <summary>Signs up, confirms the address through the outbox and logs in; the verification window is closed after.</summary>
     public void SignUpAndLogIn(string email, string password = "lion-1234")
     {
         var registration = Scene.Registration;
         Run(() => registration.signUpWindow!.GetComponent<RegSignUp>()!.CreateAccount(email, password, "Ada", "Lovelace"));
         Task.Run(() => cloud.Cloud.ConfirmAddressAsync(email)).GetAwaiter().GetResult();
         Run(() => registration.CallLoginUserAPI(email, password, reply => registration.CompleteLogin(reply, email)));
+        registration.verifyEmail!.SetActive(false);
         Assert.True(registration.userLoggedIn, "the login did not log in:\n" + string.Join("\n", World.Log.Messages.TakeLast(15)));
     }
 

@@ -64,7 +64,7 @@ public sealed class CoinsAndDiamondsTests(LocalCloudFixture cloud) : IClassFixtu
         Assert.Equal((10, 100), (app.Record.loggedInUserData.diamondsCollected, app.Record.notLoggedInUserData.diamondsCollected));
 
         app.Run(app.Scene.Registration.InitDataAfterLogout);
-        app.World.Frames(2);
+        app.Wait(2);
 
         Assert.Equal((40, 100), (app.Coins.coinsCollected, app.Diamonds.diamondsCollected));
         Assert.Equal(("40", "100"), (app.CoinsShown, app.DiamondsShown));
