@@ -23,8 +23,8 @@ public static class CurrencyWindowsBuilder
         hub.CreateChild("DiamondsManager").AddComponent<DiamondsManager>();
 
         BuildCounters(uiManager.mainCanvas!, ui);
-        BuildInfoPanels(scene, ui, coins);
-        uiManager.arPurchaseWindow = BuildPurchaseWindow(scene, ui).SceneObject;
+        var purchaseAndInfo = BuildInfoPanels(scene, ui, coins);
+        uiManager.arPurchaseWindow = BuildPurchaseWindow(purchaseAndInfo, ui).SceneObject;
         BuildPrompts(scene, ui, promotions);
     }
 
@@ -60,8 +60,11 @@ public static class CurrencyWindowsBuilder
         return value;
     }
 
-    /// <summary>The info panel for coins from an ad or a share, and the gift panel, in one group that a gift makes untappable.</summary>
-    private static void BuildInfoPanels(Scene scene, ThemedUi ui, CoinsManager coins)
+    /// <summary>
+    /// The canvas of the unlock window and the info panel for coins from an ad or a share, a group that a gift makes
+    /// untappable, and over it the gift panel; returns the group's canvas.
+    /// </summary>
+    private static SceneObject BuildInfoPanels(Scene scene, ThemedUi ui, CoinsManager coins)
     {
         var canvas = Ui.CreateCanvas(scene, "PurchaseAndInfoCanvas", sortingOrder: 70).SceneObject;
         coins.purchaseAndInfoCanvasGroup = canvas.AddComponent<CanvasGroup>();
@@ -72,20 +75,20 @@ public static class CurrencyWindowsBuilder
         info.Button("OkButton", "OK", coins.ClosePanels);
         coins.coinsInfoPanel = info.Finish();
 
-        var gift = new FormPanel(ui, canvas, "CoinsGiftedPanel");
+        var gift = new FormPanel(ui, Ui.CreateCanvas(scene, "CoinsGiftedCanvas", sortingOrder: 72).SceneObject, "CoinsGiftedPanel");
         coins.coinsGiftedTitle = gift.Title("");
         coins.coinsGiftedText = gift.Text("Text", "", ui.Theme.Space(26));
         var balance = ValueRow(gift, ui, "Balance", "Your coins");
         balance.SceneObject.AddComponent<CoinsBox>().coinsText = balance;
         gift.Button("OkButton", "OK", coins.ClosePanels);
         coins.coinsGifted = gift.Finish();
+        return canvas;
     }
 
     /// <summary>The unlock-with-coins window: icon and padlock, price, balance, the not-enough note, unlock and watch-ad buttons.</summary>
-    public static PurchaseWindow BuildPurchaseWindow(Scene scene, ThemedUi ui)
+    private static PurchaseWindow BuildPurchaseWindow(SceneObject canvas, ThemedUi ui)
     {
         var theme = ui.Theme;
-        var canvas = Ui.CreateCanvas(scene, "PurchaseWindowCanvas", sortingOrder: 65).SceneObject;
         var panel = new FormPanel(ui, canvas, "PurchaseWindow");
         var window = panel.Root.AddComponent<PurchaseWindow>();
         window.canvasGroup = panel.Root.AddComponent<CanvasGroup>();

@@ -106,6 +106,38 @@ public sealed class CoinsAndDiamondsTests(LocalCloudFixture cloud) : IClassFixtu
         Assert.Equal("70", app.CoinsShown);
     }
 
+    [Fact]
+    public void An_ad_completed_from_the_hints_panel_pays_its_diamonds_as_well_as_the_coins()
+    {
+        var hints = app.World.Scene.CreateObject("HintsPurchasePanel").AddComponent<HintsPurchasePanel>();
+
+        app.Do(hints.WatchAd);
+        app.Until(() => app.AdOnScreen != null, "the ad did not start");
+        app.Until(() => app.AdOnScreen == null, "the ad did not end", seconds: 0.5f);
+        app.Wait(3);
+
+        Assert.Equal((10, 110), (app.Coins.coinsCollected, app.Diamonds.diamondsCollected));
+        Assert.Equal("110", app.DiamondsShown);
+        app.Restart();
+        Assert.Equal(110, app.Diamonds.diamondsCollected);
+    }
+
+    [Fact]
+    public void The_tutorial_reward_shows_its_panel_then_adds_the_coins()
+    {
+        app.Do(() => Handlers.Async(() => app.Coins.GiftTutorialCompletedCoins(100))());
+
+        Assert.Equal("free coins!", app.Coins.coinsGiftedTitle!.Text);
+        Assert.False(app.Coins.purchaseAndInfoCanvasGroup!.Interactable);
+        Assert.Equal(0, app.Coins.coinsCollected);
+        app.Wait(1.1);
+        Assert.Equal(100, app.Coins.coinsCollected);
+
+        app.Tap(app.Coins.coinsGifted!.Find("Panel/OkButton")!);
+        Assert.False(app.Coins.coinsGifted.ActiveSelf);
+        Assert.True(app.Coins.purchaseAndInfoCanvasGroup.Interactable);
+    }
+
     [Theory]
     [InlineData(3, 1)]
     [InlineData(10, 1)]
