@@ -82,6 +82,7 @@ public sealed class PurchaseWindow : Component
             unlockButton.Interactable = false;
         }
 
+        HideNotEnoughCoins();
         coins.UpdateCoinsCount(-skin.cP, save: false);
         skin.iU = true;
         Engine.Log.Error("Purchased : " + skin.sN);
