@@ -43,7 +43,7 @@ public class CatalogueWindowBenchmarks
             Log = log,
             Settings = BuildSettings.LoadShipped(),
             Info = new AppInfo("1.0", "Linux", "bench", IsDebugBuild: true),
-            Backend = new Uri("http://127.0.0.1:9/"),
+            Backend = BackendReadiness.Ready(new Uri("http://127.0.0.1:9/"), null),
             Network = new SwitchableReachability(),
             Http = new FakeHttpTransport(),
             Analytics = new MemoryAnalytics(),

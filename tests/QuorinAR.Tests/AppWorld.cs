@@ -3,7 +3,9 @@ using Quorin.Platform;
 using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Cloud;
 using Quorin.Platform.Devices;
+using Quorin.Platform.Devices.Ads;
 using Quorin.Platform.Devices.Capture;
+using Quorin.Platform.Hosting;
 using Quorin.Platform.Input;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Net;
@@ -33,7 +35,8 @@ public sealed class AppWorld : IDisposable
         IHttpTransport? http = null,
         IAnalytics? analytics = null,
         LocalCloud? cloud = null,
-        BackendReadiness? backend = null)
+        BackendReadiness? backend = null,
+        AdScenario ads = AdScenario.Available)
     {
         ownsFolder = folder == null;
         Folder = folder ?? Directory.CreateTempSubdirectory("quorin-app-").FullName;
@@ -44,7 +47,7 @@ public sealed class AppWorld : IDisposable
         settings.account.supportEmailID = "help@example.org";
         app = QuorinApp.Compose(new AppSetup
         {
-            Devices = HeadlessDevices.Create(1080, 1920, logger, Input, Links),
+            Devices = HeadlessDevices.Create(1080, 1920, logger, Input, Links, new StandInSettings { Ads = ads }),
             DataFolder = Data,
             Log = logger,
             Settings = settings,

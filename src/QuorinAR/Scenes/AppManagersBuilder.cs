@@ -16,7 +16,6 @@ public static class AppManagersBuilder
         managers.CreateChild("PoolManager").AddComponent<PoolManager>();
         var api = managers.CreateChild("APIManager").AddComponent<APIManager>();
         api.arModelCategoryListSO = services.Get<ARModelCategoryListSO>();
-        managers.CreateChild("CoinsManager").AddComponent<CoinsManager>();
         managers.CreateChild("ARModelManager").AddComponent<ARModelManager>();
         managers.CreateChild("AssetBundleManager").AddComponent<AssetBundleManager>();
         managers.CreateChild("IconDownloadManager").AddComponent<IconDownloadManager>();

@@ -2,7 +2,7 @@ using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 using Quorin.Platform.UI.Theming;
 
-/// <summary>The main scene: the managers (unless the start-up scene brought them), the mode machines, the main view, the account windows and the message windows.</summary>
+/// <summary>The main scene: the managers (unless the start-up scene brought them), the mode machines, the main view, the account windows, the message windows and the currency's windows.</summary>
 public static class MainSceneBuilder
 {
     public const int BuildIndex = 1;
@@ -15,7 +15,6 @@ public static class MainSceneBuilder
         var managers = AppManagers.Running() ?? AppManagersBuilder.Build(scene);
         var hub = scene.CreateObject("UI");
         var uiManager = hub.CreateChild("UIManager").AddComponent<UIManager>();
-        hub.CreateChild("PromotionsManager").AddComponent<PromotionsManager>();
         BuildLoadingCanvas(scene, ui, uiManager);
         managers.Api.toggleLoadingCanvas = show => uiManager.ToggleLoadingCanvas(show, true, false);
 
@@ -31,7 +30,8 @@ public static class MainSceneBuilder
         var updateWindow = AppManagersBuilder.BuildUpdateAppWindow(scene, ui, "MainMenuUpdateCanvas", isMainMenu: true);
         modes.updateAppWindow = updateWindow.SceneObject.Parent;
         uiManager.updateAppWindow = updateWindow;
-        DialogBuilder.BuildMessageWindow(scene, ui, "MessageCanvas", sortingOrder: 90);
+        var messages = DialogBuilder.BuildMessageWindow(scene, ui, "MessageCanvas", sortingOrder: 90);
+        CurrencyWindowsBuilder.Build(scene, ui, hub, uiManager, messages);
         CatalogueWindowsBuilder.BuildNewModelsPopup(scene, ui);
         CatalogueWindowsBuilder.BuildRequestWindow(scene, ui);
     }

@@ -175,10 +175,8 @@ public sealed class RegistrationManager : Component
         Data.userData.loggedInUserData = new LoggedInUserData();
         Data.EncryptAndSaveUserData();
         userLoggedIn = false;
-        if (CoinsManager.instance is { } coins)
-        {
-            coins.coinsCollected = Data.userData.notLoggedInUserData.coinsCollected;
-        }
+        CoinsManager.instance?.Reload(Data.userData.notLoggedInUserData.coinsCollected);
+        DiamondsManager.instance?.Reload(Data.userData.notLoggedInUserData.diamondsCollected);
 
         await RefreshUnlockedModels();
         UIManager.instance?.RefreshUI(0, 0);
@@ -268,11 +266,11 @@ public sealed class RegistrationManager : Component
     {
         if (focused && userLoggedIn)
         {
-            CheckTokenTimeStamp();
+            CheckRecordTimeStamp();
         }
     }
 
-    private void CheckTokenTimeStamp()
+    private void CheckRecordTimeStamp()
     {
         var stamp = Account.tokenRefreshTimeStamp;
         if (string.IsNullOrEmpty(stamp))
@@ -281,7 +279,7 @@ public sealed class RegistrationManager : Component
             return;
         }
 
-        var days = TokenTimeStamp.WholeDaysSince(stamp, UtcNow);
+        var days = RecordTimeStamp.WholeDaysSince(stamp, UtcNow);
         Engine.Log.Info("Refresh token time stamp : " + stamp + " || Difference in days : " + (days?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "unreadable"));
         if (days <= 0)
         {

@@ -32,6 +32,9 @@ public sealed class UIManager : Component
 
     public SceneObject? selectModelTextGO;
     public SceneObject? placeModelTextGO;
+
+    /// <summary>The unlock-with-coins window.</summary>
+    public SceneObject? arPurchaseWindow;
     public SceneObject? modelWindowGO;
     public SceneObject? settingsGO;
     public RectTransform? buttonsParentPortrait;

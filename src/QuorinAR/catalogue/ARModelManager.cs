@@ -166,7 +166,7 @@ public sealed partial class ARModelManager : Component
 
     public void EncryptAndSaveLatestJsonForBackup() => SaveLatest(backupModelInfoPath);
 
-    /// <summary>Posts the logged-in user's address and keeps the backend's gift in the user record; no reply leaves it unchanged.</summary>
+    /// <summary>Posts the logged-in user's address, with the identity token that proves it is theirs, and keeps the backend's gift in the user record; no reply leaves it unchanged.</summary>
     public async Task CheckForGiftedCoins()
     {
         var user = DataManager.instance?.userData.loggedInUserData;

@@ -108,14 +108,11 @@ public sealed class DataManager : Component
         Account.accessToken = accessToken;
         Account.idToken = idToken;
         Account.cognitoUsername = cognitoUsername;
-        Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(UtcNow);
+        Account.tokenRefreshTimeStamp = RecordTimeStamp.Format(UtcNow);
         Account.coinsCollected = cloudData.coinsCollected;
         Account.modelsUnlocked = [.. cloudData.modelsUnlocked];
-        if (CoinsManager.instance is { } coins)
-        {
-            coins.coinsCollected = Account.coinsCollected;
-            coins.CoinsAnimationComplete();
-        }
+        CoinsManager.instance?.Reload(Account.coinsCollected);
+        DiamondsManager.instance?.Reload(Account.diamondsCollected);
 
         return EncryptAndSaveUserData();
     }
@@ -124,7 +121,7 @@ public sealed class DataManager : Component
     {
         Account.accessToken = accessToken;
         Account.idToken = idToken;
-        Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(UtcNow);
+        Account.tokenRefreshTimeStamp = RecordTimeStamp.Format(UtcNow);
         return EncryptAndSaveUserData();
     }
 
@@ -297,7 +294,7 @@ public sealed class DataManager : Component
             return false;
         }
 
-        if (!TokenTimeStamp.IsExpired(Account.tokenRefreshTimeStamp, UtcNow))
+        if (!RecordTimeStamp.IsExpired(Account.tokenRefreshTimeStamp, UtcNow))
         {
             Engine.Log.Info("Updating data in the cloud");
             return await PostUserData(names, showLoadingIndicator, cacheOnFailure, renewed: false);

@@ -138,7 +138,7 @@ public sealed class AccountWorld : IDisposable
         Account.idToken = "id";
         Account.refreshToken = "refresh";
         Account.cognitoUsername = "ada";
-        Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(World.Clock.GetUtcNow().UtcDateTime);
+        Account.tokenRefreshTimeStamp = RecordTimeStamp.Format(World.Clock.GetUtcNow().UtcDateTime);
         Registration.userLoggedIn = true;
     }
 

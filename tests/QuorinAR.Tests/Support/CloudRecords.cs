@@ -40,6 +40,13 @@ public static class CloudRecords
         return ((int)(coins ?? 0), models);
     }
 
+    /// <summary>Gifts coins to the account through the local cloud's admin call, as the app's operators would.</summary>
+    public static async Task SetGiftAsync(this LocalCloud cloud, string email, int coins, bool isDev)
+    {
+        using var reply = await Http.PostAsJsonAsync(new Uri(cloud.BaseUrl, "dev/gifts"), new { emailID = email, appName = "QuorinAR", isDev, coinsGifted = coins });
+        reply.EnsureSuccessStatusCode();
+    }
+
     private static async Task<JsonElement> NewestMailAsync(LocalCloud cloud, string email, string purpose)
     {
         var mails = await Http.GetFromJsonAsync<JsonElement>(cloud.Endpoints.Outbox + ".json");

@@ -1,4 +1,5 @@
 using Quorin.Platform.Cloud;
+using Quorin.Platform.Devices.Ads;
 using Quorin.Platform.Input;
 using Quorin.Platform.Net;
 using Quorin.Platform.Scenes;
@@ -14,11 +15,16 @@ public sealed class MainSceneWorld : IDisposable
 {
     private readonly HttpClientTransport transport = new(TimeSpan.FromSeconds(10));
 
-    public MainSceneWorld(LocalCloudFixture cloud)
+    /// <summary>
+    /// In a fresh data folder, or in <paramref name="folder"/> as after a restart, with the ad network behaving as
+    /// <paramref name="ads"/> says and the app clock <paramref name="clockAhead"/> ahead of now.
+    /// </summary>
+    public MainSceneWorld(LocalCloudFixture cloud, string? folder = null, AdScenario ads = AdScenario.Available, TimeSpan clockAhead = default)
     {
         Cipher.Reset();
         Cloud = cloud;
-        World = new AppWorld(http: transport, analytics: Analytics, cloud: cloud.Cloud);
+        World = new AppWorld(folder: folder, http: transport, analytics: Analytics, cloud: cloud.Cloud, ads: ads);
+        World.Clock.Advance(clockAhead);
         World.LoadMainScene();
         World.Frame();
     }

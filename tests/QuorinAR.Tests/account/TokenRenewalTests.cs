@@ -25,7 +25,7 @@ public sealed class TokenRenewalTests : IClassFixture<ClockedCloudFixture>, IDis
     /// <summary>Stamps the session now on the app's clock, then moves the clock on by <paramref name="age"/>.</summary>
     private void StampTokens(TimeSpan age)
     {
-        app.Account.tokenRefreshTimeStamp = TokenTimeStamp.Format(app.World.Clock.GetUtcNow().UtcDateTime);
+        app.Account.tokenRefreshTimeStamp = RecordTimeStamp.Format(app.World.Clock.GetUtcNow().UtcDateTime);
         app.World.Clock.Advance(age);
     }
 

@@ -132,9 +132,9 @@ public sealed class DataManagerTests : IDisposable
         try
         {
             CultureInfo.CurrentCulture = new CultureInfo("ar-SA");
-            var text = stamp.StartsWith('-') ? TokenTimeStamp.Format(now.AddHours(int.Parse(stamp, CultureInfo.InvariantCulture))) : stamp;
+            var text = stamp.StartsWith('-') ? RecordTimeStamp.Format(now.AddHours(int.Parse(stamp, CultureInfo.InvariantCulture))) : stamp;
             CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-            Assert.Equal(expired, TokenTimeStamp.IsExpired(text, now));
+            Assert.Equal(expired, RecordTimeStamp.IsExpired(text, now));
         }
         finally
         {

@@ -73,10 +73,7 @@ public sealed class UserDataTransfer : Component
         {
             SceneObject.SetActive(false);
             registration.messageWindow?.SetText("Transfer Data", "Your data has been transferred successfully!", RegistrationManager.OkButton);
-            if (CoinsManager.instance != null)
-            {
-                CoinsManager.instance.coinsCollected = account.coinsCollected;
-            }
+            CoinsManager.instance?.Reload(account.coinsCollected);
 
             if (ARModelManager.instance != null)
             {

@@ -1,10 +1,10 @@
 using System.Globalization;
 
 /// <summary>
-/// The time of the last login or token renewal as stored in the user record: ISO 8601 in UTC, written and read
-/// with the invariant culture, so a change of the device's culture cannot misread it.
+/// A time as stored in the user record (the last login or token renewal, the opening of the rewarded-ad period):
+/// ISO 8601 in UTC, written and read with the invariant culture, so a change of the device's culture cannot misread it.
 /// </summary>
-public static class TokenTimeStamp
+public static class RecordTimeStamp
 {
     public static string Format(DateTime utcNow) => utcNow.ToUniversalTime().ToString("o", CultureInfo.InvariantCulture);
 
