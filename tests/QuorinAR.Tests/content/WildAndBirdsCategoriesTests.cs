@@ -110,7 +110,12 @@ public sealed class WildAndBirdsCategoriesTests(GeneratedCatalogue generated) : 
         run.Generate();
         var files = new[] { "LatestJson.json", "out/descWin" };
         var first = files.Select(f => File.ReadAllBytes(run.File(f))).ToList();
+        var enciphered = JsonHelperClass.ReadJsonFromDisk(run.File("out/info"));
         run.Generate();
+
+        // The enciphered copy starts with a fresh IV on every write; what it holds is the same.
+        Assert.Equal(run.Generator.modelsJson, enciphered);
+        Assert.Equal(enciphered, JsonHelperClass.ReadJsonFromDisk(run.File("out/info")));
 
         Assert.All(files.Zip(first), pair => Assert.Equal(pair.Second, File.ReadAllBytes(run.File(pair.First))));
         Assert.Equal(79 + 31, run.Generator.mDWIL.mDWIs.Count(d => BuiltCategory.Of("Wild").Descriptions.Concat(BuiltCategory.Of("Birds").Descriptions).Any(b => b.id == d.id)));
