@@ -3,13 +3,13 @@ using Quorin.Seed.Meshing;
 
 namespace Quorin.Seed;
 
-/// <summary>Builds a record's stand-in: the species from its words, the body plan, the mesh once, and each skin's palette.</summary>
+/// <summary>Builds a record's stand-in: the species and form from its words, the body plan, the mesh once, and each skin's palette.</summary>
 public static class StandInBuilder
 {
     public static StandIn Build(StandInModel model)
     {
         var species = SpeciesTable.For(model);
-        var plan = BodyPlans.For(species);
+        var plan = BodyPlans.For(species, BodyForms.Of(model.Name));
         var palettes = Enumerable.Range(0, Math.Max(model.Skins.Count, 1)).Select(i => model.Skins.Count == 0 ? species.Palette : SkinPalettes.For(species, model, i)).ToArray();
         return new StandIn(model, species, BodyMesher.Build(plan, palettes[0]), palettes);
     }

@@ -21,18 +21,14 @@ internal static class CatalogueRows
     public static Filters Venom() => Filter("Venom", "Venomous", "Non-Venomous");
 
     /// <summary>One skin: free when <paramref name="price"/> is 0; its common bundles share the row's time.</summary>
-    public static ARModelJSON Row(string name, string id, double time, string[] keys, int price = 0, string? skinName = null, params string[] commonBundles) => new()
-    {
-        fK = [AllKey, .. keys],
-        n = name,
-        sN = skinName ?? name,
-        id = id,
-        iF = price == 0,
-        cP = price,
-        iUT = time,
-        mUT = time,
-        cAB = commonBundles.Select(bundle => new AssetBundleData { n = bundle, lUT = time }).ToList(),
-    };
+    public static ARModelJSON Row(string name, string id, double time, string[] keys, int price = 0, string? skinName = null, params string[] commonBundles) =>
+        new ModelRow(name, id, skinName ?? name)
+        {
+            Keys = keys,
+            Price = price == 0 ? Price.Free : Price.Of(price),
+            Times = UpdateTimes.Both(time),
+            Commons = [.. commonBundles.Select(bundle => (bundle, time))],
+        }.ToRecord();
 
     public static ModelDescWindowInfo Description(string id, string description, string conservationStatus = "") => new()
     {

@@ -1,13 +1,15 @@
 namespace Quorin.Seed.Bodies;
 
-/// <summary>Builds the body plan of a species by its kind and family.</summary>
+/// <summary>Builds the body plan of a species by its kind and family, in the form the model shows.</summary>
 public static class BodyPlans
 {
-    public static BodyPlan For(Species species) => species.Kind switch
+    public static BodyPlan For(Species species, BodyForm form = BodyForm.Grown) => species.Kind switch
     {
         BodyKind.Bird => BirdPlans.Build(species.Family),
+        BodyKind.Fish when species.Family is Family.Seal or Family.Walrus => PinnipedPlans.Build(species.Family, form),
         BodyKind.Fish => AquaticPlans.Build(species.Family),
         BodyKind.Reptile => ReptilePlans.Build(species.Family),
+        BodyKind.Insect when species.Family == Family.Snail => SnailPlans.Build(),
         BodyKind.Insect => InsectPlans.Build(species.Family),
         BodyKind.Dinosaur => DinosaurPlans.Build(species.Family),
         BodyKind.Biped => BipedPlans.Build(species.Family),
@@ -15,6 +17,6 @@ public static class BodyPlans
         BodyKind.Planet => PlanetPlans.Build(species.Family),
         BodyKind.Flower => FlowerPlans.Build(species.Family),
         BodyKind.Flag => FlagPlans.Build(),
-        _ => QuadrupedPlans.Build(species.Family),
+        _ => QuadrupedPlans.Build(species.Family, form),
     };
 }

@@ -5,11 +5,12 @@ public enum Family
 {
     Canine, Fox, Wolf, Feline, Lion, Horse, Donkey, Unicorn, Cattle, Deer, Moose, Sheep, Goat, Pig, Bear, Panda,
     Rodent, Rabbit, Squirrel, Elephant, Giraffe, Camel, Rhino, Hippo, Primate, Gorilla, Kangaroo,
+    Hedgehog, Mustelid, Warthog, Seal, Walrus,
     Theropod, Sauropod, Ceratopsian, Stegosaur, WingedReptile, Dragon,
     Songbird, Parrot, Raptor, Owl, Wader, Penguin, Duck, Fowl, Bat,
     Fish, Shark, Ray, Whale, Dolphin, Octopus,
     Lizard, Turtle, Crocodile, Snake, Frog,
-    Insect, Bee, Butterfly, Ladybug, Spider,
+    Insect, Bee, Butterfly, Ladybug, Spider, Snail,
     Human, Robot, Monster,
     Fruit, Banana, Strawberry, Carrot, Burger, Pizza, Donut, IceCream, Cake, Watermelon, Cherry, Egg, Bread,
     Planet, RingedPlanet, Sun, Moon, Earth,

@@ -30,12 +30,33 @@ internal static class QuadrupedPlans
         Family.Rhino => new(0.9f, 0.32f, 0.3f, 0.42f, 0.09f, 0.085f, 0.1f, 0, 0.2f, 0.19f, 0.2f, 0.12f, EarStyle.Pointed, 0.07f, TailStyle.Thin, 0.25f),
         Family.Hippo => new(0.9f, 0.36f, 0.34f, 0.3f, 0.1f, 0.095f, 0.06f, 0, 0.25f, 0.2f, 0.18f, 0.17f, EarStyle.Round, 0.04f, TailStyle.Stub, 0.1f, Jaw: true),
         Family.Kangaroo => new(0.4f, 0.16f, 0.22f, 0.32f, 0.06f, 0.05f, 0.22f, 70, 0.08f, 0.1f, 0.12f, 0.05f, EarStyle.Long, 0.14f, TailStyle.Thick, 0.65f),
+        Family.Hedgehog => new(0.24f, 0.12f, 0.13f, 0.09f, 0.025f, 0.025f, 0.03f, 10, 0.07f, 0.075f, 0.08f, 0.03f, EarStyle.Round, 0.03f, TailStyle.Stub, 0.05f),
+        Family.Mustelid => new(0.5f, 0.09f, 0.09f, 0.1f, 0.026f, 0.026f, 0.08f, 20, 0.065f, 0.075f, 0.05f, 0.035f, EarStyle.Round, 0.035f, TailStyle.Thin, 0.35f, Jaw: true),
+        Family.Warthog => new(0.65f, 0.22f, 0.2f, 0.34f, 0.045f, 0.045f, 0.06f, 10, 0.15f, 0.17f, 0.14f, 0.08f, EarStyle.Pointed, 0.07f, TailStyle.Thin, 0.3f),
         _ => new(0.58f, 0.16f, 0.14f, 0.35f, 0.042f, 0.042f, 0.14f, 35, 0.09f, 0.12f, 0.11f, 0.06f, EarStyle.Floppy, 0.11f, TailStyle.Thin, 0.35f, Jaw: true),
     };
 
-    public static BodyPlan Build(Family family)
+    /// <summary>A young animal is smaller and rounder: a shorter body on short legs, with a large head.</summary>
+    public static Quadruped Young(Quadruped q) => q with
     {
-        var q = Proportions(family);
+        Length = q.Length * 0.5f,
+        Chest = q.Chest * 0.68f,
+        Hips = q.Hips * 0.68f,
+        Leg = q.Leg * 0.5f,
+        LegRadius = q.LegRadius * 0.75f,
+        Foot = q.Foot * 0.75f,
+        Neck = q.Neck * 0.55f,
+        NeckRadius = q.NeckRadius * 0.7f,
+        Head = q.Head * 0.8f,
+        Snout = q.Snout * 0.55f,
+        SnoutRadius = q.SnoutRadius * 0.75f,
+        EarSize = q.EarSize * 0.8f,
+        TailLength = q.TailLength * 0.4f,
+    };
+
+    public static BodyPlan Build(Family family, BodyForm form = BodyForm.Grown)
+    {
+        var q = form == BodyForm.Baby ? Young(Proportions(family)) : Proportions(family);
         var plan = new BodyPlan(BodyKind.FourLegged, family);
         var rear = new Vector3(0, q.Leg + q.Hips * 0.55f, -q.Length / 2);
         var front = new Vector3(0, q.Leg + q.Chest * 0.6f, q.Length / 2);
@@ -82,7 +103,7 @@ internal static class QuadrupedPlans
         var head = Head(plan, neck, neckEnd, q);
         Ears(plan, head.Bone, head.Centre, q);
         Tail(plan, body, rear + new Vector3(0, q.Hips * 0.35f, -q.Hips * 0.7f), q, family);
-        Features(plan, family, body, head.Bone, head.Centre, q, front, neckBase, neckEnd);
+        Features(plan, family, form, body, head.Bone, head.Centre, q, neckBase, neckEnd);
         return plan;
     }
 
@@ -181,12 +202,14 @@ internal static class QuadrupedPlans
         }
     }
 
-    private static void Features(BodyPlan plan, Family family, int body, int head, Vector3 centre, Quadruped q, Vector3 front, Vector3 neckBase, Vector3 neckEnd)
+    /// <summary>The family's marks: manes, horns, antlers, tusks, trunks and humps, the ones of males only on grown males.</summary>
+    private static void Features(BodyPlan plan, Family family, BodyForm form, int body, int head, Vector3 centre, Quadruped q, Vector3 neckBase, Vector3 neckEnd)
     {
         var h = q.Head;
+        var grownMale = form is BodyForm.Grown or BodyForm.Male;
         switch (family)
         {
-            case Family.Lion:
+            case Family.Lion when grownMale:
                 plan.Ellipsoid(head, centre + new Vector3(0, 0, -h * 0.3f), new Vector3(h * 1.55f, h * 1.55f, h * 1.0f), Paint.Dark, 0.06f);
                 break;
             case Family.Horse or Family.Unicorn or Family.Donkey or Family.Giraffe:
@@ -219,7 +242,7 @@ internal static class QuadrupedPlans
                 }
 
                 break;
-            case Family.Deer or Family.Moose:
+            case Family.Deer or Family.Moose when grownMale:
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 {
                     var root = centre + new Vector3(side * h * 0.4f, h * 0.75f, -h * 0.1f);
@@ -241,8 +264,20 @@ internal static class QuadrupedPlans
                 plan.Ball(head, centre + new Vector3(0, h * 0.3f, -h * 0.2f), h * 0.85f, Paint.Coat, 0.05f);
                 plan.Ellipsoid(head, centre + new Vector3(0, -h * 0.15f, h * 0.5f), new Vector3(h * 0.6f, h * 0.55f, h * 0.6f), Paint.Dark, 0.03f);
                 break;
-            case Family.Pig:
+            case Family.Pig or Family.Warthog:
                 plan.Ellipsoid(head, centre + new Vector3(0, -h * 0.4f, h * 0.55f + q.Snout + q.SnoutRadius * 0.5f), new Vector3(q.SnoutRadius, q.SnoutRadius * 0.85f, 0.03f), Paint.Nose, 0.015f);
+                if (form == BodyForm.Male || family == Family.Warthog && form != BodyForm.Baby)
+                {
+                    foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+                    {
+                        var root = centre + new Vector3(side * q.SnoutRadius * 1.1f, -h * 0.45f, h * 0.5f + q.Snout * 0.7f);
+                        plan.Capsule(head, root, root + new Vector3(side * 0.04f, 0.07f, 0.02f), 0.018f, BodyPlan.MinRadius, Paint.Horn, 0.01f);
+                    }
+                }
+
+                break;
+            case Family.Hedgehog:
+                Spines(plan, body, q);
                 break;
             case Family.Panda:
                 plan.Eyes(head, centre, h * 0.9f, 0.3f, 0.65f, 0.25f, null, Paint.Dark);
@@ -251,10 +286,14 @@ internal static class QuadrupedPlans
             {
                 var root = centre + new Vector3(0, -h * 0.25f, h * 0.8f);
                 plan.Chain("Trunk", head, [root, root + new Vector3(0, -0.22f, 0.1f), root + new Vector3(0, -0.42f, 0.08f), root + new Vector3(0, -0.52f, 0.14f)], [0.09f, 0.07f, 0.055f, 0.045f], BoneRole.Tail);
+                var tuskLength = form switch { BodyForm.Baby => 0f, BodyForm.Female => 0.5f, _ => 1f };
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 {
                     var tusk = centre + new Vector3(side * h * 0.35f, -h * 0.55f, h * 0.6f);
-                    plan.Capsule(head, tusk, tusk + new Vector3(side * 0.03f, -0.08f, 0.2f), 0.03f, 0.02f, Paint.Horn, 0.015f);
+                    if (tuskLength > 0)
+                    {
+                        plan.Capsule(head, tusk, tusk + new Vector3(side * 0.03f, -0.08f, 0.2f) * tuskLength, 0.03f, 0.02f, Paint.Horn, 0.015f);
+                    }
                 }
 
                 break;
@@ -274,6 +313,23 @@ internal static class QuadrupedPlans
                 }
 
                 break;
+        }
+    }
+
+    /// <summary>Rows of short spines over the back and sides, pointing out and back.</summary>
+    private static void Spines(BodyPlan plan, int body, Quadruped q)
+    {
+        var centre = plan.HeadOf(body) + new Vector3(0, q.Chest * 0.2f, 0);
+        for (var row = 0; row < 6; row++)
+        {
+            var z = (row / 5f - 0.5f) * q.Length * 1.1f;
+            for (var around = -3; around <= 3; around++)
+            {
+                var angle = around * 0.42f;
+                var outward = new Vector3(MathF.Sin(angle), MathF.Cos(angle), -0.45f);
+                var root = centre + new Vector3(MathF.Sin(angle) * q.Chest * 0.95f, MathF.Cos(angle) * q.Chest * 0.9f, z);
+                plan.Capsule(body, root, root + Vector3.Normalize(outward) * 0.06f, 0.024f, BodyPlan.MinRadius, Paint.Dark, 0.01f);
+            }
         }
     }
 }

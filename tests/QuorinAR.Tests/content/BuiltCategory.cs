@@ -28,6 +28,8 @@ public sealed class BuiltCategory
             "Dinosaurs" => generator.Dinosaurs,
             "Amphibians" => generator.Amphibians,
             "Cenozoic" => generator.Cenozoic,
+            "Wild" => generator.Wild,
+            "Birds" => generator.Birds,
             _ => throw new ArgumentOutOfRangeException(nameof(name), name, null),
         };
         return new BuiltCategory(builder(), generator.mDWIL.mDWIs);

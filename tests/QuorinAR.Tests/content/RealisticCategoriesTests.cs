@@ -208,6 +208,7 @@ public sealed partial class RealisticCategoriesTests
 
         Assert.Throws<ArgumentException>(() => rows.Add(new RealisticModel("Daeodon", "daeodon_0", "Daeodon") { Skins = [0, 1] }));
         Assert.Throws<ArgumentException>(() => rows.Add(new RealisticModel("Daeodon", "daeodon_1", "Daeodon")));
+        Assert.Throws<ArgumentException>(() => rows.Add(new RealisticModel("Daeodon", "daeodon_0", "Daeodon") { Prices = [Price.Free, Price.Of(5)] }));
         Assert.Empty(category.m);
     }
 }

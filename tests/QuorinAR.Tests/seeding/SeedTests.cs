@@ -105,7 +105,7 @@ public sealed class SeedTests(SeededStorage seeded) : IClassFixture<SeededStorag
         var realistic = seeded.StoredCatalogue().types[0];
         var stored = CatalogueJson.Read<ModelDescWindowInfoList>(File.ReadAllText(seeded.PathOf(StorageKeys.CatalogueFile(SeededStorage.Version, "descWin"))))!.mDWIs;
 
-        foreach (var (position, name) in new[] { (0, "Domestic"), (4, "Reptiles"), (5, "Amphibians"), (8, "Dinosaurs"), (9, "Cenozoic") })
+        foreach (var (position, name) in new[] { (0, "Domestic"), (1, "Wild"), (2, "Birds"), (4, "Reptiles"), (5, "Amphibians"), (8, "Dinosaurs"), (9, "Cenozoic") })
         {
             var built = BuiltCategory.Of(name);
             Assert.Equal(CatalogueJson.Write(built.Category), CatalogueJson.Write(realistic.c[position]));
@@ -116,6 +116,10 @@ public sealed class SeedTests(SeededStorage seeded) : IClassFixture<SeededStorag
 
         Assert.True(File.Exists(seeded.PathOf("Models/Android/realistic/dinosaurs/dinosaur_eyes.u3d")));
         Assert.Contains("stegosaurus_0_desc.png", Entries(seeded.PathOf(StorageKeys.CategoryIconArchive("Realistic", "Dinosaurs"))));
+        Assert.True(File.Exists(seeded.PathOf("Models/Android/realistic/wild/tiger_common.u3d")));
+        Assert.True(File.Exists(seeded.PathOf("Models/Android/realistic/birds/egg_0.u3d")));
+        Assert.Contains("tiger_2_desc.png", Entries(seeded.PathOf(StorageKeys.CategoryIconArchive("Realistic", "Wild"))));
+        Assert.True(File.Exists(seeded.PathOf(StorageKeys.FilterKeyIcon("Cat Family"))));
     }
 
     [Fact]

@@ -26,6 +26,19 @@ internal sealed class DescriptionTexts
             ?? throw new InvalidDataException($"The description texts of {category} are empty"));
     }
 
-    public DescriptionText For(string id) =>
+    /// <summary>The texts of <paramref name="id"/>, with the info block and facts of the record it shares them with.</summary>
+    public DescriptionText For(string id)
+    {
+        var text = Find(id);
+        if (text.FactsOf is not { } other)
+        {
+            return text;
+        }
+
+        var shared = Find(other);
+        return text with { Info = shared.Info, Facts = shared.Facts, TightHeading = shared.TightHeading, FactsEndInBreak = shared.FactsEndInBreak, FactsOf = null };
+    }
+
+    private DescriptionText Find(string id) =>
         texts.TryGetValue(id, out var text) ? text : throw new KeyNotFoundException($"No description text for {id}");
 }

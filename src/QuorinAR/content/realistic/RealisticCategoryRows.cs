@@ -4,10 +4,14 @@
 /// </summary>
 internal sealed class RealisticCategoryRows(ARModelCtgJson category, ModelDescWindowInfoList descriptions, UpdateTimes times, string status)
 {
+    private readonly CategoryRows rows = new(category, descriptions);
     private readonly DescriptionTexts texts = DescriptionTexts.Of(category.c ?? "");
 
     /// <summary>The info block stands at the head of the facts and the info text stays blank.</summary>
     public bool InfoWithFacts { get; init; }
+
+    /// <summary>The price of the skins whose model gives none.</summary>
+    public Price Price { get; init; }
 
     public void Add(params RealisticModel[] models)
     {
@@ -20,31 +24,24 @@ internal sealed class RealisticCategoryRows(ARModelCtgJson category, ModelDescWi
     private void Add(RealisticModel model)
     {
         var indices = model.SkinIndices;
-        if (indices.Length != model.SkinNames.Length || !model.FirstId.EndsWith("_0", StringComparison.Ordinal))
+        if (indices.Length != model.SkinNames.Length || !model.FirstId.EndsWith("_0", StringComparison.Ordinal) || model.Prices.Length > indices.Length)
         {
-            throw new ArgumentException($"The skins of {model.Name} do not match their names or first id", nameof(model));
+            throw new ArgumentException($"The skins of {model.Name} do not match their names, prices or first id", nameof(model));
         }
 
         var described = model.DescribedSkins ?? [indices[0]];
         for (var k = 0; k < indices.Length; k++)
         {
             var id = model.SkinId(indices[k]);
-            var skinTimes = model.SkinTimes.GetValueOrDefault(indices[k], model.Times ?? times);
-            category.m.Add(new ARModelJSON
+            var row = new ModelRow(model.Name, id, model.SkinNames[k])
             {
-                fK = [CatalogueRows.AllKey, .. model.Keys],
-                n = model.Name,
-                sN = model.SkinNames[k],
-                aN = k == 0 || !model.LabelOnFirstSkinOnly ? model.Label : null,
-                iUT = skinTimes.Icons,
-                mUT = skinTimes.Model,
-                id = id,
-                cAB = [.. model.Commons.Select(static common => new AssetBundleData { n = common.Name, lUT = common.Time })],
-            });
-            if (described.Contains(indices[k]))
-            {
-                descriptions.mDWIs.Add(texts.For(id).Record(id, model.Status ?? status, InfoWithFacts));
-            }
+                Keys = model.Keys,
+                Label = k == 0 || !model.LabelOnFirstSkinOnly ? model.Label : null,
+                Price = model.Prices.Length == 0 ? Price : model.Prices[Math.Min(k, model.Prices.Length - 1)],
+                Times = model.SkinTimes.GetValueOrDefault(indices[k], model.Times ?? times),
+                Commons = model.Commons,
+            };
+            rows.Add(row, described.Contains(indices[k]) ? texts.For(id).Record(id, model.Status ?? status, InfoWithFacts) : null);
         }
     }
 }

@@ -18,6 +18,9 @@ internal sealed record RealisticModel(string Name, string FirstId, params string
     /// <summary>The common bundles every skin needs, in order, with their update times.</summary>
     public (string Name, double Time)[] Commons { get; init; } = [];
 
+    /// <summary>The prices of the skins in record order, the last standing for every later skin; the category's when empty.</summary>
+    public Price[] Prices { get; init; } = [];
+
     /// <summary>The times of every skin; the category's when not given.</summary>
     public UpdateTimes? Times { get; init; }
 
