@@ -4,6 +4,7 @@ using Quorin.Platform.Backends.Headless;
 using Quorin.Platform.Cloud;
 using Quorin.Platform.Devices;
 using Quorin.Platform.Devices.Capture;
+using Quorin.Platform.Hosting;
 using Quorin.Platform.Input;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Net;
@@ -32,7 +33,8 @@ public sealed class AppWorld : IDisposable
         string? folder = null,
         IHttpTransport? http = null,
         IAnalytics? analytics = null,
-        LocalCloud? cloud = null)
+        LocalCloud? cloud = null,
+        StandInSettings? standIns = null)
     {
         ownsFolder = folder == null;
         Folder = folder ?? Directory.CreateTempSubdirectory("quorin-app-").FullName;
@@ -43,7 +45,7 @@ public sealed class AppWorld : IDisposable
         settings.account.supportEmailID = "help@example.org";
         app = QuorinApp.Compose(new AppSetup
         {
-            Devices = HeadlessDevices.Create(1080, 1920, logger, Input, Links),
+            Devices = HeadlessDevices.Create(1080, 1920, logger, Input, Links, standIns),
             DataFolder = Data,
             Log = logger,
             Settings = settings,

@@ -2,7 +2,7 @@ using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 using Quorin.Platform.UI.Theming;
 
-/// <summary>The main scene: the managers (unless the start-up scene brought them), the mode machines, the main view, the account windows and the message windows.</summary>
+/// <summary>The main scene: the managers (unless the start-up scene brought them), the mode machines, the main view, the viewer, the account windows and the message windows.</summary>
 public static class MainSceneBuilder
 {
     public const int BuildIndex = 1;
@@ -21,7 +21,7 @@ public static class MainSceneBuilder
 
         var modes = scene.CreateObject("GameStateManager").AddComponent<GameStateManager>();
         var ar = scene.CreateObject("ARStateManager").AddComponent<ARStateManager>();
-        scene.CreateObject("ThreeDStateManager").AddComponent<ThreeDStateManager>();
+        var threeD = scene.CreateObject("ThreeDStateManager").AddComponent<ThreeDStateManager>();
         scene.CreateObject("FaceTrackingStateManager").AddComponent<FaceTrackingStateManager>();
 
         var registration = AccountWindowsBuilder.Build(scene, ui, services.Get<AccountSettings>().supportEmailID);
@@ -29,7 +29,8 @@ public static class MainSceneBuilder
         var updateWindow = AppManagersBuilder.BuildUpdateAppWindow(scene, ui, "MainMenuUpdateCanvas", isMainMenu: true);
         modes.updateAppWindow = updateWindow.SceneObject.Parent;
         uiManager.updateAppWindow = updateWindow;
-        DialogBuilder.BuildMessageWindow(scene, ui, "MessageCanvas", sortingOrder: 90);
+        var messages = DialogBuilder.BuildMessageWindow(scene, ui, "MessageCanvas", sortingOrder: 90);
+        ViewerBuilder.Build(scene, ui, uiManager, modes, ar, threeD, messages);
         CatalogueWindowsBuilder.BuildNewModelsPopup(scene, ui);
         CatalogueWindowsBuilder.BuildRequestWindow(scene, ui);
     }

@@ -155,7 +155,7 @@ public sealed class UIManager : Component
         ShowGameView();
     })();
 
-    /// <summary>Shows the main canvas; the first game view with AR and the tutorial on opens the tutorial instead of the hint.</summary>
+    /// <summary>Shows the main canvas and enters the viewer; the first game view with AR and the tutorial on opens the tutorial instead of the hint.</summary>
     public void ShowGameView()
     {
         mainCanvas?.SetActive(true);
@@ -163,13 +163,16 @@ public sealed class UIManager : Component
         if (Preferences.GetInt(TutorialViewedKey) != 0 || !ARSupported || SkipTutorial)
         {
             selectModelTextGO?.SetActive(true);
-            return;
+        }
+        else
+        {
+            modelWindowGO?.SetActive(false);
+            selectModelTextGO?.SetActive(false);
+            ShowTutorialWindow();
+            Preferences.SetInt(TutorialViewedKey, 1);
         }
 
-        modelWindowGO?.SetActive(false);
-        selectModelTextGO?.SetActive(false);
-        ShowTutorialWindow();
-        Preferences.SetInt(TutorialViewedKey, 1);
+        AR3DManager.instance?.EnterViewer();
     }
 
     /// <summary>Opens the tutorial; there is no placed model to clear yet.</summary>

@@ -1,9 +1,16 @@
+using System.Numerics;
 using Quorin.Platform.Scenes;
 
 /// <summary>The controller of the character builder mode.</summary>
 public sealed class BuilderController : StateMachineController
 {
     public SceneObject? instantiatedBaseModel;
+
+    /// <summary>The local scale the built character is placed with.</summary>
+    public Vector3 instantiatedBaseModelScale = Vector3.One;
+
+    /// <summary>True while an already placed character is being dressed again.</summary>
+    public bool reeditingBuilderModel;
 
     public override void Init()
     {
