@@ -160,6 +160,7 @@ public sealed class UIManager : Component
     {
         mainCanvas?.SetActive(true);
         mainMenuCanvas?.SetActive(false);
+        AR3DManager.instance?.EnterViewer();
         if (Preferences.GetInt(TutorialViewedKey) != 0 || !ARSupported || SkipTutorial)
         {
             selectModelTextGO?.SetActive(true);
@@ -171,8 +172,6 @@ public sealed class UIManager : Component
             ShowTutorialWindow();
             Preferences.SetInt(TutorialViewedKey, 1);
         }
-
-        AR3DManager.instance?.EnterViewer();
     }
 
     /// <summary>Opens the tutorial; there is no placed model to clear yet.</summary>

@@ -56,9 +56,10 @@ public sealed class ViewerWorld : IDisposable
 
     public string SubState => Modes.curSubStateName;
 
-    /// <summary>The start button's way into the game view, which enters the viewer.</summary>
+    /// <summary>The start button's way into the game view, which enters the viewer, for a user who has seen the tutorial.</summary>
     public void EnterViewer()
     {
+        World.Preferences.SetInt(UIManager.TutorialViewedKey, 1);
         World.Engine.RunOnMainThread(Ui.ShowGameView);
         World.Frame();
     }
