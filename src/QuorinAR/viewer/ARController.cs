@@ -162,9 +162,18 @@ public sealed class ARController : StateMachineController
         }
     }
 
-    /// <summary>Takes the floor from the planes a change adds: the plane comes on with the first, and moves down to the lowest floor seen.</summary>
+    /// <summary>
+    /// Takes the floor from the planes a change adds: the plane comes on with the first, and moves down to the
+    /// lowest floor seen. A change that only grows or removes planes (a session reset removes them all) says
+    /// nothing of where the floor is.
+    /// </summary>
     public void OnPlanesChanged(ARPlanesChangedEventArgs change)
     {
+        if (change.Added.Count == 0)
+        {
+            return;
+        }
+
         var candidate = FloorCandidate(change.Added, floorYPosition);
         if (infinitePlane is { ActiveSelf: false })
         {

@@ -53,6 +53,12 @@ public sealed class ResetARSession : Component
             states.SwitchToARModelPlacement();
             controller.focusCircle?.ShowReticle(true);
         }
+        else if (states.IsInSurfaceDetectionState())
+        {
+            // Already looking: the hint hidden above comes back and the check starts over.
+            controller.focusCircle?.ShowFindingFloorHint(true);
+            states.floorNotDetectedCheck?.SetActive(true);
+        }
         else
         {
             states.SwitchToARSurfaceDetection();

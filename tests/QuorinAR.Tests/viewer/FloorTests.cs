@@ -38,8 +38,11 @@ public sealed class FloorTests : IDisposable
         Assert.Equal(expected, ARController.FloorCandidate(heights.Select(Plane).ToList(), floorY));
 
     [Fact]
-    public void The_first_plane_switches_the_plane_on_and_each_lower_one_brings_it_down_but_never_below_its_limit()
+    public void The_first_added_plane_switches_the_plane_on_and_each_lower_one_brings_it_down_but_never_below_its_limit()
     {
+        Change();
+        Assert.False(viewer.Controller.infinitePlane!.ActiveSelf);
+
         Change(-0.5f, -1.4f, -1.2f);
         Assert.True(viewer.Controller.infinitePlane!.ActiveSelf);
         Assert.Equal(-1.2f, PlaneHeight);
