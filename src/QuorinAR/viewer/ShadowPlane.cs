@@ -4,6 +4,9 @@ using Quorin.Platform.Scenes;
 /// <summary>The surface under the placed model that shows its shadow; a flying model's shadow falls <see cref="shadowOffset"/> below it.</summary>
 public sealed class ShadowPlane : Component
 {
+    /// <summary>Metres above the model's feet, so that the camera picture's rugs and patches of sun do not hide the shadow.</summary>
+    public const float Lift = 0.012f;
+
     public float shadowOffset;
 
     protected override void LateUpdate()
@@ -11,7 +14,7 @@ public sealed class ShadowPlane : Component
         if (ARModelManager.instance?.curARModelGO is { } model)
         {
             var feet = model.Transform.Position;
-            Transform.Position = new Vector3(feet.X, feet.Y - shadowOffset + 0.002f, feet.Z);
+            Transform.Position = new Vector3(feet.X, feet.Y - shadowOffset + Lift, feet.Z);
         }
     }
 }
