@@ -60,6 +60,9 @@ public static class ViewerBuilder
     {
         var rig = XrRig.Build(scene);
         rig.Camera.CullingMask &= ~XrLayers.Simulated;
+        rig.Background.FeedScale = 0.5f;
+        rig.Planes.PlanePrefab = SceneObject.CreateTemplate("ARPlane");
+        rig.Planes.PlanePrefab.AddComponent<ARPlane>();
         var controller = scene.CreateObject("ARController").AddComponent<ARController>();
         controller.arSession = rig.Session;
         controller.arSessionOrigin = rig.Origin;

@@ -40,6 +40,9 @@ public sealed class ARController : StateMachineController
 
     public float floorYPosition = 5;
 
+    /// <summary>The Android build drops occlusion when it starts, sparing the camera picture's depth every frame; this build is that one.</summary>
+    public bool destroyOcclusionOnStart = true;
+
     private bool subscribed;
 
     public override void Init()
@@ -236,6 +239,15 @@ public sealed class ARController : StateMachineController
         if (infinitePlane != null)
         {
             infinitePlane.Transform.Position = new Vector3(0, height, 0);
+        }
+    }
+
+    protected override void Start()
+    {
+        if (destroyOcclusionOnStart && aROcclusionManager != null)
+        {
+            Engine.Destroy(aROcclusionManager);
+            aROcclusionManager = null;
         }
     }
 
