@@ -42,9 +42,6 @@ public sealed class AR3DManager : Component
 
     public LightingController? lightingController;
 
-    /// <summary>The placed model's name above it.</summary>
-    public SceneObject? modelNameCanvas;
-
     private bool tapSubscribed;
 
     private bool placing;
@@ -174,7 +171,6 @@ public sealed class AR3DManager : Component
 
     private async Task Place(ARModelManager models)
     {
-        modelNameCanvas?.SetActive(false);
         spawnParticleEffect?.SceneObject.SetActive(false);
         if (models.curARModelGO != null)
         {
@@ -221,7 +217,6 @@ public sealed class AR3DManager : Component
             return;
         }
 
-        modelNameCanvas?.SetActive(true);
         if (inAR)
         {
             ARStateManager.instance?.SwitchStateToARModelInteraction();
