@@ -9,9 +9,6 @@ public sealed class BuilderController : StateMachineController
     /// <summary>The local scale the built character is placed with.</summary>
     public Vector3 instantiatedBaseModelScale = Vector3.One;
 
-    /// <summary>True while an already placed character is being dressed again.</summary>
-    public bool reeditingBuilderModel;
-
     public override void Init()
     {
     }
