@@ -198,6 +198,7 @@ public sealed class AR3DManager : Component
         if (shadowPlane != null)
         {
             shadowPlane.shadowOffset = flying ? misc.spawnOffset.Y : 0;
+            shadowPlane.FitTo(ModelBounds.Of(model));
         }
 
         models.AssignInstantiatedModelInfo(models.curFilterKeyIndex, models.curModelIndex, models.curModelSkinIndex);

@@ -9,6 +9,13 @@ public sealed class ShadowPlane : Component
 
     public float shadowOffset;
 
+    /// <summary>Sizes the surface to a few times the model's footprint: every pixel of it costs a shadow lookup.</summary>
+    public void FitTo(Quorin.Platform.Mathematics.Bounds model)
+    {
+        var side = Math.Clamp(MathF.Max(model.Size.X, model.Size.Z) * 3, 1.5f, 12f);
+        Transform.LocalScale = new Vector3(side / 8, 1, side / 8);
+    }
+
     protected override void LateUpdate()
     {
         if (ARModelManager.instance?.curARModelGO is { } model)
