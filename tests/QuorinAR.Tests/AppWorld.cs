@@ -36,7 +36,7 @@ public sealed class AppWorld : IDisposable
         IAnalytics? analytics = null,
         LocalCloud? cloud = null,
         BackendReadiness? backend = null,
-        AdScenario ads = AdScenario.Available)
+        StandInSettings? standIns = null)
     {
         ownsFolder = folder == null;
         Folder = folder ?? Directory.CreateTempSubdirectory("quorin-app-").FullName;
@@ -47,7 +47,7 @@ public sealed class AppWorld : IDisposable
         settings.account.supportEmailID = "help@example.org";
         app = QuorinApp.Compose(new AppSetup
         {
-            Devices = HeadlessDevices.Create(1080, 1920, logger, Input, Links, new StandInSettings { Ads = ads }),
+            Devices = HeadlessDevices.Create(1080, 1920, logger, Input, Links, standIns),
             DataFolder = Data,
             Log = logger,
             Settings = settings,

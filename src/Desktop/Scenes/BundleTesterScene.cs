@@ -22,7 +22,7 @@ public static class BundleTesterScene
         var tester = scene.CreateObject("MultipleAssetBundleTester").AddComponent<MultipleAssetBundleTester>();
         tester.assetBundlePathsToLoad.AddRange(BundleFiles(path ?? engine.Services.Get<DataFolder>().Resolve(ARModelManager.ModelsFolder)));
         engine.Log.Info($"Bundle tester: {tester.assetBundlePathsToLoad.Count} bundle files");
-        var effect = SpawnEffect(scene);
+        var effect = SpawnEffectBuilder.Build(scene);
         scene.CreateObject("Framing").AddComponent<BundleTesterFraming>().Set(tester, orbit, lens, effect);
     }
 
@@ -31,21 +31,4 @@ public static class BundleTesterScene
         Directory.Exists(path)
             ? Directory.EnumerateFiles(path, "*" + AssetBundleManager.BundleExtension).Order(StringComparer.Ordinal).ToList()
             : File.Exists(path) ? [path] : [];
-
-    private static SpawnParticleEffect SpawnEffect(Scene scene)
-    {
-        var root = scene.CreateObject("SpawnEffect");
-        var sparks = root.AddComponent<ParticleEmitter>();
-        sparks.Burst = 80;
-        sparks.Rate = 60;
-        sparks.Lifetime = 1.2f;
-        sparks.StartSpeed = 1.5f;
-        sparks.StartSize = 0.03f;
-        sparks.Spread = 70;
-        sparks.Gravity = new Vector3(0, -1.2f, 0);
-        sparks.StartColor = Color.FromBytes(255, 214, 90);
-        sparks.EndColor = Color.FromBytes(255, 120, 40).WithAlpha(0f);
-        sparks.Duration = SpawnParticleEffect.ShowSeconds;
-        return root.AddComponent<SpawnParticleEffect>();
-    }
 }

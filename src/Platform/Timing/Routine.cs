@@ -46,7 +46,12 @@ public sealed class Routine
             var top = stack.Peek();
             if (!top.MoveNext())
             {
-                stack.Pop();
+                // A body that stopped its own routine (a component disabling itself) has emptied the stack.
+                if (IsRunning)
+                {
+                    stack.Pop();
+                }
+
                 continue;
             }
 

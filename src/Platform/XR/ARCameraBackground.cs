@@ -18,6 +18,9 @@ public sealed class ARCameraBackground : Component
     private Camera? feed;
     private RenderTexture? target;
 
+    /// <summary>Share of the screen's width and height the camera picture is filmed at; below 1 it costs less to copy each frame.</summary>
+    public float FeedScale { get; set; } = 1f;
+
     /// <summary>The camera picture of the last frame, while the feed runs.</summary>
     public Texture2D? FeedTexture => feed is { IsActiveAndEnabled: true } ? target?.Texture : null;
 
@@ -77,8 +80,8 @@ public sealed class ARCameraBackground : Component
     private Camera Feed(Camera camera)
     {
         var size = Engine.Services.Get<InputSystem>().ScreenSize;
-        var width = Math.Max((int)size.X, 1);
-        var height = Math.Max((int)size.Y, 1);
+        var width = Math.Max((int)(size.X * FeedScale), 1);
+        var height = Math.Max((int)(size.Y * FeedScale), 1);
         if (feed == null || feed.IsDestroyed)
         {
             var item = SceneObject.CreateChild(FeedName);

@@ -2,7 +2,7 @@ using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 using Quorin.Platform.UI.Theming;
 
-/// <summary>The main scene: the managers (unless the start-up scene brought them), the mode machines, the main view, the account windows, the message windows and the currency's windows.</summary>
+/// <summary>The main scene: the managers (unless the start-up scene brought them), the mode machines, the main view, the viewer, the catalogue window, the account windows, the message windows and the currency's windows.</summary>
 public static class MainSceneBuilder
 {
     public const int BuildIndex = 1;
@@ -20,7 +20,7 @@ public static class MainSceneBuilder
 
         var modes = scene.CreateObject("GameStateManager").AddComponent<GameStateManager>();
         var ar = scene.CreateObject("ARStateManager").AddComponent<ARStateManager>();
-        scene.CreateObject("ThreeDStateManager").AddComponent<ThreeDStateManager>();
+        var threeD = scene.CreateObject("ThreeDStateManager").AddComponent<ThreeDStateManager>();
         scene.CreateObject("FaceTrackingStateManager").AddComponent<FaceTrackingStateManager>();
         scene.CreateObject("ModelWindowStateManager").AddComponent<ModelWindowStateManager>();
 
@@ -32,6 +32,7 @@ public static class MainSceneBuilder
         uiManager.updateAppWindow = updateWindow;
         var messages = DialogBuilder.BuildMessageWindow(scene, ui, "MessageCanvas", sortingOrder: 90);
         CurrencyWindowsBuilder.Build(scene, ui, hub, uiManager, messages);
+        ViewerBuilder.Build(scene, ui, uiManager, modes, ar, threeD, messages);
         CatalogueWindowsBuilder.BuildNewModelsPopup(scene, ui);
         CatalogueWindowsBuilder.BuildRequestWindow(scene, ui);
     }

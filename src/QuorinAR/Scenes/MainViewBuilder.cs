@@ -34,7 +34,6 @@ public static class MainViewBuilder
     {
         var colors = themed.Theme.Colors;
         var canvas = Ui.CreateCanvas(scene, "MainCanvas").SceneObject;
-        Ui.CreateStretched(canvas, "Background").SceneObject.AddComponent<Image>().Color = colors.Background;
         Title(canvas, -230, themed);
         var warning = Ui.CreateLabel(canvas, "ARWarningMessagePanel", "Move your device slowly to find the floor", new Vector2(1000, 120), 44);
         warning.Color = colors.Primary;

@@ -185,21 +185,23 @@ public sealed class UIManager : Component
         ShowGameView();
     })();
 
-    /// <summary>Shows the main canvas; the first game view with AR and the tutorial on opens the tutorial instead of the hint.</summary>
+    /// <summary>Shows the main canvas and enters the viewer; the first game view with AR and the tutorial on opens the tutorial instead of the hint.</summary>
     public void ShowGameView()
     {
         mainCanvas?.SetActive(true);
         mainMenuCanvas?.SetActive(false);
+        AR3DManager.instance?.EnterViewer();
         if (Preferences.GetInt(TutorialViewedKey) != 0 || !ARSupported || SkipTutorial)
         {
             selectModelTextGO?.SetActive(true);
-            return;
         }
-
-        modelWindowGO?.SetActive(false);
-        selectModelTextGO?.SetActive(false);
-        ShowTutorialWindow();
-        Preferences.SetInt(TutorialViewedKey, 1);
+        else
+        {
+            modelWindowGO?.SetActive(false);
+            selectModelTextGO?.SetActive(false);
+            ShowTutorialWindow();
+            Preferences.SetInt(TutorialViewedKey, 1);
+        }
     }
 
     /// <summary>Opens the tutorial; there is no placed model to clear yet.</summary>

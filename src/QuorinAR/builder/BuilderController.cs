@@ -1,9 +1,13 @@
+using System.Numerics;
 using Quorin.Platform.Scenes;
 
 /// <summary>The controller of the character builder mode.</summary>
 public sealed class BuilderController : StateMachineController
 {
     public SceneObject? instantiatedBaseModel;
+
+    /// <summary>The local scale the built character is placed with.</summary>
+    public Vector3 instantiatedBaseModelScale = Vector3.One;
 
     public override void Init()
     {

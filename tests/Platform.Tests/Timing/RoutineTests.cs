@@ -132,6 +132,23 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void A_routine_that_stops_itself_as_its_last_step_ends_without_an_error()
+    {
+        Routine? routine = null;
+        IEnumerator Body()
+        {
+            yield return null;
+            owner.StopRoutine(routine);
+        }
+
+        routine = owner.StartRoutine(Body());
+        world.Frames(2);
+
+        Assert.False(routine.IsRunning);
+        Assert.DoesNotContain(world.Log.Entries, e => e.Level >= Quorin.Platform.Logging.LogLevel.Error);
+    }
+
+    [Fact]
     public void End_of_frame_waits_resume_after_late_update_in_the_same_frame()
     {
         var order = new List<string>();

@@ -65,6 +65,7 @@ public sealed class CatalogueWindowWorld : IDisposable
     {
         CloseCategoryPanel();
         TapIn(Window.filterKeyContent!, name);
+        World.Until(() => Models.curCtgSO.filterKeyList[Models.curFilterKeyIndex].filterKeyName == name, $"the key '{name}' did not become the current key");
     }
 
     /// <summary>Taps the back button to the types panel.</summary>

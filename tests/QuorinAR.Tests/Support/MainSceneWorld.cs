@@ -1,5 +1,6 @@
 using Quorin.Platform.Cloud;
 using Quorin.Platform.Devices.Ads;
+using Quorin.Platform.Hosting;
 using Quorin.Platform.Input;
 using Quorin.Platform.Net;
 using Quorin.Platform.Scenes;
@@ -23,7 +24,7 @@ public sealed class MainSceneWorld : IDisposable
     {
         Cipher.Reset();
         Cloud = cloud;
-        World = new AppWorld(folder: folder, http: transport, analytics: Analytics, cloud: cloud.Cloud, ads: ads);
+        World = new AppWorld(folder: folder, http: transport, analytics: Analytics, cloud: cloud.Cloud, standIns: new StandInSettings { Ads = ads });
         World.Clock.Advance(clockAhead);
         World.LoadMainScene();
         World.Frame();

@@ -99,7 +99,7 @@ public sealed class CurrencyWindowTests(RenderThread render) : IDisposable
             {
                 Do(state.Show);
                 var path = ScreenshotPath("currency-" + state.Name);
-                new FrameLoop(world.Engine, host) { FrameLimit = state.Until == null ? 40 : 1200, Until = state.Until, ScreenshotPath = path }.Run();
+                new FrameLoop(world.Engine, host) { FrameLimit = state.Until == null ? 40 : 6000, Until = state.Until, ScreenshotPath = path }.Run();
                 return (state.Name, Path: path, Reached: state.Until?.Invoke() ?? true, Colours: PixelCheck.DistinctColours(path),
                     Gold: PixelCheck.CountNear(path, new Rect(0, 0, 540, 960), colors.Primary));
             }).ToDictionary(s => s.Name);

@@ -9,6 +9,9 @@ public sealed class GameStateManager : StateMachineManager
 
     public SceneObject? updateAppWindow;
 
+    /// <summary>The placement reticle.</summary>
+    public FocusCircle? focusCircle;
+
     public MainMenuState mainMenuState = null!;
 
     public ARState aRState = null!;

@@ -1,0 +1,6 @@
+/// <summary>The object layers the viewer raycasts against.</summary>
+public static class ViewerLayers
+{
+    /// <summary>The infinite floor plane the reticle follows.</summary>
+    public const int Floor = 8;
+}

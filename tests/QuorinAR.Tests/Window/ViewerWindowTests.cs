@@ -1,0 +1,141 @@
+using System.Numerics;
+using Quorin.Platform.Backends.Raylib;
+using Quorin.Platform.Devices.Capture;
+using Quorin.Platform.Hosting;
+using Quorin.Platform.Rendering;
+using Quorin.Platform.Tests.Window;
+using Quorin.Platform.UI;
+using Quorin.Platform.XR;
+using QuorinAR.Tests.Support;
+
+namespace QuorinAR.Tests.Window;
+
+/// <summary>The viewer drawn in a window at the phone size: AR on the simulated room, and the 3D viewer.</summary>
+[Collection(WindowCollection.Name)]
+[Trait(WindowCollection.Trait, WindowCollection.TraitValue)]
+public sealed class ViewerWindowTests(RenderThread render)
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    /// <summary>A point of the window with no control over it.</summary>
+    private static readonly Vector2 OpenFloor = new(150, 560);
+
+    private static string ScreenshotPath(string name)
+    {
+        var folder = Environment.GetEnvironmentVariable("QUORIN_SCREENSHOTS");
+        return folder == null ? Path.Combine(Path.GetTempPath(), $"quorin-{name}-{Guid.NewGuid():N}.png") : Path.Combine(folder, name + ".png");
+    }
+
+    /// <summary>Runs the steps in a window, each drawing frames until its condition holds, and returns each step's screenshot's colour count and middle brightness.</summary>
+    private Dictionary<string, (int Colours, double Middle)> Shoot(ViewerWorld viewer, params (string Name, Action Before, Func<bool> Until)[] steps) => render.Run(() =>
+    {
+        using var host = RaylibWindowHost.Open("viewer test", Width, Height, out var failure) ?? throw new InvalidOperationException(failure);
+        var engine = viewer.World.Engine;
+        using var scene = new RaylibSceneRenderer(engine.Log);
+        engine.Services.Register<ISceneRenderer>(scene);
+        engine.Services.Register(new ScreenCapture(scene));
+        var display = engine.Services.Get<UiSystem>().Display;
+        (display.Width, display.Height) = (Width, Height);
+        viewer.World.Input.ScreenSize = new Vector2(Width, Height);
+        var shots = new Dictionary<string, (int, double)>();
+        foreach (var (name, before, until) in steps)
+        {
+            before();
+            var path = ScreenshotPath(name);
+            var frames = new FrameLoop(engine, host) { FrameLimit = 900, Until = until, ScreenshotPath = path }.Run();
+            Assert.True(frames < 900, $"{name}: the condition did not hold in 900 frames; the log ends with:\n{string.Join("\n", viewer.World.Log.Messages.TakeLast(12))}");
+            shots[name] = (PixelCheck.DistinctColours(path), PixelCheck.MeanBrightness(path, new Quorin.Platform.Mathematics.Rect(Width / 2 - 20, Height / 2 - 20, 40, 40)));
+            if (Environment.GetEnvironmentVariable("QUORIN_SCREENSHOTS") == null)
+            {
+                File.Delete(path);
+            }
+        }
+
+        return shots;
+    });
+
+    private static Func<bool> After(int frames)
+    {
+        var left = frames;
+        return () => --left <= 0;
+    }
+
+    private static Action Tap(ViewerWorld viewer, Vector2 point)
+    {
+        var input = viewer.World.Input;
+        return () =>
+        {
+            input.MoveTo(point);
+            input.Press();
+        };
+    }
+
+    [WindowFact]
+    public void AR_finds_the_floor_places_the_model_with_its_shadow_resets_and_the_3D_viewer_orbits_and_zooms_it()
+    {
+        using var viewer = new ViewerWorld();
+        viewer.EnterViewer();
+        viewer.LookAtOpenFloor();
+        viewer.ChooseAndPlaceMode();
+        var input = viewer.World.Input;
+        var dragged = 0;
+
+        var shots = Shoot(viewer,
+            ("ar-finding-floor", () => { }, After(20)),
+            ("ar-reticle-on-floor", () => { }, () => viewer.AR.IsInState(viewer.AR.aRModelPlacement)),
+            ("ar-reticle-follows", () => viewer.Phone.LookAt(new Vector3(-1.2f, 0, 0), new Vector3(-0.9f, SimulatedRoom.FloorHeight, 1.1f)), After(10)),
+            ("ar-placed", Tap(viewer, OpenFloor), () =>
+            {
+                input.Release();
+                return viewer.AR.IsInARModelInteractionState();
+            }),
+            ("ar-placed-looked-around", () => viewer.Phone.LookAt(new Vector3(0.2f, -0.3f, -0.2f), viewer.Models.curARModelGO!.Transform.Position + new Vector3(0, 0.3f, 0)), After(60)),
+            ("ar-reset-frozen", () => Tap(viewer, RectTransform.Of(viewer.Ui.resetARBtnGO!).ScreenRect.Center)(), () =>
+            {
+                input.Release();
+                return viewer.World.Scene.AllObjects().Single(o => o.Name == "FrozenBackground").ActiveSelf;
+            }),
+            ("ar-after-reset", () => { }, () => viewer.Models.curARModelGO == null && !viewer.Ui.loadingCanvas!.ActiveSelf),
+            ("ar-placed-again", () => { }, () => viewer.AR.IsInState(viewer.AR.aRModelPlacement)),
+            ("ar-placed-second", Tap(viewer, OpenFloor), () =>
+            {
+                input.Release();
+                return viewer.AR.IsInARModelInteractionState();
+            }),
+            ("3d-orbit", viewer.Hub.SwitchTo3D, After(30)),
+            ("3d-dragged", () =>
+            {
+                input.MoveTo(OpenFloor);
+                input.Press();
+            }, () =>
+            {
+                input.MoveTo(OpenFloor + new Vector2(++dragged * 12, 0));
+                return dragged >= 25;
+            }),
+            ("3d-zoomed", () =>
+            {
+                input.Release();
+                input.Scroll(4);
+            }, After(10)));
+
+        Assert.All(shots, s => Assert.True(s.Value.Colours >= 12, $"{s.Key} shows {s.Value.Colours} colours"));
+        Assert.True(shots["ar-reset-frozen"].Colours >= 12, "the frozen still shows the room");
+    }
+
+    [WindowFact]
+    public void Where_the_floor_is_withheld_the_floor_not_found_message_shows_over_the_room()
+    {
+        using var viewer = new ViewerWorld(ARScenario.NoFloor);
+        viewer.EnterViewer();
+        viewer.LookAtOpenFloor();
+        viewer.ChooseAndPlaceMode();
+        var check = viewer.AR.floorNotDetectedCheck!.GetComponent<FloorNotDetectedCheck>()!;
+
+        var shots = Shoot(viewer,
+            ("ar-floor-not-found", () => check.surfaceDetectionTimer = check.surfaceDetectionThreshold - 0.5f, () => check.messageWindow!.SceneObject.ActiveInHierarchy),
+            ("ar-floor-not-found-shown", () => { }, After(30)));
+
+        Assert.True(shots["ar-floor-not-found-shown"].Colours >= 12);
+    }
+}
