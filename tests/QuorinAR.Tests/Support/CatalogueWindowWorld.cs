@@ -64,8 +64,24 @@ public sealed class CatalogueWindowWorld : IDisposable
     public void TapKey(string name)
     {
         CloseCategoryPanel();
+        ScrollKeyIntoView(name);
         TapIn(Window.filterKeyContent!, name);
         World.Until(() => Models.curCtgSO.filterKeyList[Models.curFilterKeyIndex].filterKeyName == name, $"the key '{name}' did not become the current key");
+    }
+
+    /// <summary>Scrolls the key strip as a user would, so that the key's button lies inside the strip's viewport.</summary>
+    private void ScrollKeyIntoView(string name)
+    {
+        var keys = Window.modelFilterKeys.Where(k => k.SceneObject.ActiveSelf).ToList();
+        var index = keys.FindIndex(k => k.filterKeyName!.Text == name);
+        if (index < 0 || keys.Count < 2)
+        {
+            return;
+        }
+
+        var scroll = Window.filterKeyContent!.GetComponentInParent<ScrollRect>()!;
+        scroll.HorizontalNormalizedPosition = index / (keys.Count - 1f);
+        World.Frame();
     }
 
     /// <summary>Taps the back button to the types panel.</summary>
