@@ -11,9 +11,10 @@ namespace Quorin.Bench.Rendering;
 /// One window frame at 1280 x 720 of walking skinned stand-in models on a lit floor, with the shadow map and without
 /// it, against a plain Raylib-cs program drawing the same models without shadows (the baseline, so the ratios are
 /// measured in the same run). Needs a display: run under xvfb-run -a. Goal: with shadows at least 0.8x the
-/// baseline's frame rate, that is a ratio of at most 1.25 in frame time.
+/// baseline's frame rate, that is a ratio of at most 1.25 in frame time; no bytes allocated in a steady frame.
 /// </summary>
 [OperationsPerSecond]
+[MemoryDiagnoser]
 public class SkinnedFrameBenchmarks
 {
     private Quorin.Platform.Engine engine = null!;

@@ -62,11 +62,11 @@ public static class SkinnedScene
 
     private static SceneObject[] Templates(Quorin.Platform.Engine engine)
     {
-        if (engine.Services.TryGet<AssetBundles>() is not { } bundles)
+        var bundles = new AssetBundles(BundleTypes.WithPlatformComponents(), engine.Log, engine);
+        StandInModelRecord.Register(bundles.Types);
+        if (engine.Services.TryGet<AssetBundles>() == null)
         {
-            bundles = new AssetBundles(BundleTypes.WithPlatformComponents(), engine.Log, engine);
             engine.Services.Register(bundles);
-            StandInModelRecord.Register(bundles.Types);
         }
 
         return StandInBundleGenerator.Generate(Kinds)

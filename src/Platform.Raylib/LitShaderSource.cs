@@ -3,7 +3,7 @@ namespace Quorin.Platform.Backends.Raylib;
 /// <summary>GLSL 330 sources: a lit surface with a soft shadow map, and the depth pass that fills the map.</summary>
 internal static class LitShaderSource
 {
-    /// <summary>The vertex stage; <see cref="Skinned"/> adds bone skinning for meshes that carry bone weights.</summary>
+    /// <summary>The vertex stage; with <see cref="SkinnedDefine"/> it skins meshes that carry bone weights.</summary>
     public const string Vertex = """
         #version 330
         in vec3 vertexPosition;
@@ -48,7 +48,12 @@ internal static class LitShaderSource
         }
         """;
 
-    public static string Skinned(string source) => source.Replace("#version 330\n", "#version 330\n#define SKINNED\n", StringComparison.Ordinal);
+    public const string SkinnedDefine = "SKINNED";
+
+    /// <summary>Turns the shadow lookup on in <see cref="Fragment"/>; without it a shadow-free frame pays nothing for it.</summary>
+    public const string ShadowsDefine = "SHADOWS";
+
+    public static string With(string source, string define) => source.Replace("#version 330\n", $"#version 330\n#define {define}\n", StringComparison.Ordinal);
 
     public const string Fragment = """
         #version 330
@@ -74,29 +79,29 @@ internal static class LitShaderSource
         {
             return depth > unpack(texelFetch(shadowMap, clamp(texel, ivec2(0), size - 1), 0)) ? 1.0 : 0.0;
         }
-        vec3 spline(float g) { return vec3(0.5 * (0.5 - g) * (0.5 - g), 0.75 - g * g, 0.5 * (0.5 + g) * (0.5 + g)); }
-        // The 3 x 3 texels around the point weighted by a quadratic B-spline: edges fade smoothly over two texels.
+        // Bilinear percentage-closer filtering: the four texels around the point, weighted by how near it lies to each,
+        // so a shadow's edge fades over a texel instead of stepping.
         float shadowAt()
         {
+        #ifndef SHADOWS
+            return 0.0;
+        #else
             vec3 p = fragLightSpace.xyz / fragLightSpace.w * 0.5 + 0.5;
             if (shadowStrength <= 0.0 || p.x < 0.0 || p.x > 1.0 || p.y < 0.0 || p.y > 1.0) return 0.0;
             ivec2 size = textureSize(shadowMap, 0);
             vec2 t = p.xy * vec2(size) - 0.5;
-            vec2 c = floor(t + 0.5);
-            vec3 wx = spline(t.x - c.x);
-            vec3 wy = spline(t.y - c.y);
+            ivec2 c = ivec2(floor(t));
+            vec2 f = t - floor(t);
             // Past the far plane lies behind every caster.
             float depth = min(p.z, 1.0) - shadowBias;
-            float shade = 0.0;
-            for (int y = 0; y < 3; y++)
-                for (int x = 0; x < 3; x++)
-                    shade += wx[x] * wy[y] * occluded(ivec2(c) + ivec2(x - 1, y - 1), size, depth);
-            return shade * shadowStrength;
+            float bottom = mix(occluded(c, size, depth), occluded(c + ivec2(1, 0), size, depth), f.x);
+            float top = mix(occluded(c + ivec2(0, 1), size, depth), occluded(c + ivec2(1, 1), size, depth), f.x);
+            return mix(bottom, top, f.y) * shadowStrength;
+        #endif
         }
         void main()
         {
-            float noise = fract(sin(dot(floor(fragPosition * 40.0), vec3(12.9898, 78.233, 37.719))) * 43758.5453);
-            if (dissolve > 0.0 && noise < dissolve) discard;
+            if (dissolve > 0.0 && fract(sin(dot(floor(fragPosition * 40.0), vec3(12.9898, 78.233, 37.719))) * 43758.5453) < dissolve) discard;
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             float shade = shadowAt();
             if (mode == 1) { finalColor = base; return; }

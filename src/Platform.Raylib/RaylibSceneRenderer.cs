@@ -32,10 +32,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     private readonly Dictionary<int, RenderTexture2D> shadowMaps = [];
     private readonly SkinnedPoses poses = new();
     private readonly string cacheFolder = Path.Combine(Path.GetTempPath(), "quorin-models");
-    private readonly ShaderUniforms lit;
-    private readonly ShaderUniforms litSkinned;
-    private readonly ShaderUniforms depth;
-    private readonly ShaderUniforms depthSkinned;
+    private readonly LitShaders shaders = new();
     private RenderTexture2D shadowMap;
     private ShadowFit shadowFit;
     private Matrix4x4 lightViewProjection = Matrix4x4.Identity;
@@ -44,11 +41,6 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     public RaylibSceneRenderer(Logger log)
     {
         this.log = log;
-        var skinnedVertex = LitShaderSource.Skinned(LitShaderSource.Vertex);
-        lit = new ShaderUniforms(RaylibApi.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment));
-        litSkinned = new ShaderUniforms(RaylibApi.LoadShaderFromMemory(skinnedVertex, LitShaderSource.Fragment));
-        depth = new ShaderUniforms(RaylibApi.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.DepthFragment));
-        depthSkinned = new ShaderUniforms(RaylibApi.LoadShaderFromMemory(skinnedVertex, LitShaderSource.DepthFragment));
     }
 
     /// <summary>Turns the shadow pass off everywhere, for comparison runs.</summary>
@@ -58,7 +50,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     public int ShadowMapSize { get; set; } = 2048;
 
     /// <summary>World units one shadow-map texel may cover at most, while the map stays within <see cref="ShadowMapSize"/>.</summary>
-    public float ShadowTexelSize { get; set; } = 0.01f;
+    public float ShadowTexelSize { get; set; } = 0.02f;
 
     /// <summary>Poses skinned since the renderer started: one for each model and pose, however often it is drawn.</summary>
     public int PosesSkinned => poses.Computed;
@@ -97,8 +89,11 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         RaylibApi.BeginMode3D(ToCamera(camera));
         Rlgl.DisableBackfaceCulling();
-        BindShadowMap(lit);
-        BindShadowMap(litSkinned);
+        foreach (var variant in shaders.LitVariants(shadowsThisFrame))
+        {
+            BindShadowMap(variant);
+        }
+
         DrawAll(view, forShadow: false);
         DrawParticles(view);
         Rlgl.EnableBackfaceCulling();
@@ -157,10 +152,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             RaylibApi.UnloadRenderTexture(map);
         }
 
-        RaylibApi.UnloadShader(lit.Shader);
-        RaylibApi.UnloadShader(litSkinned.Shader);
-        RaylibApi.UnloadShader(depth.Shader);
-        RaylibApi.UnloadShader(depthSkinned.Shader);
+        shaders.Dispose();
         textures.Dispose();
     }
 
@@ -225,7 +217,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
     private void DrawAll(SceneView view, bool forShadow)
     {
-        var shader = forShadow ? depth : lit;
+        var shader = forShadow ? shaders.Depth(skinned: false) : shaders.Lit(skinned: false, shadowsThisFrame);
         var shapeList = view.Shapes;
         for (var i = 0; i < shapeList.Count; i++)
         {
@@ -263,7 +255,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
             var (animation, frameIndex) = FrameOf(gpu, asset, renderer.DominantClip);
             poses.Pose(gpu, renderer, animation, frameIndex);
-            var skinnedShader = gpu.SkinsOnGpu ? (forShadow ? depthSkinned : litSkinned) : shader;
+            var skinnedShader = !gpu.SkinsOnGpu ? shader : forShadow ? shaders.Depth(skinned: true) : shaders.Lit(skinned: true, shadowsThisFrame);
             var material = renderer.SharedMaterials.Count > 0 ? renderer.SharedMaterials[0] : null;
             Draw(gpu.Model, renderer.Transform.LocalToWorldMatrix, skinnedShader, material, renderer.ReceiveShadows, forShadow, cullBackFaces: !asset.DoubleSided);
         }
@@ -340,8 +332,10 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     private void SetLight(Light? light)
     {
         currentShadowStrength = light?.ShadowStrength ?? 0f;
-        SetLight(lit, light);
-        SetLight(litSkinned, light);
+        foreach (var variant in shaders.LitVariants(shadowsThisFrame))
+        {
+            SetLight(variant, light);
+        }
     }
 
     private void SetLight(ShaderUniforms shader, Light? light)

@@ -129,7 +129,7 @@ public sealed class SceneObject : EngineObject
 
     /// <summary>First match on this object or any descendant, depth first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
-        GetComponentsInChildren<T>(includeInactive).FirstOrDefault();
+        includeInactive || ActiveInHierarchy ? FirstInSubtree<T>(includeInactive) : null;
 
     public IEnumerable<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -150,6 +150,24 @@ public sealed class SceneObject : EngineObject
                 yield return match;
             }
         }
+    }
+
+    private T? FirstInSubtree<T>(bool includeInactive) where T : class
+    {
+        if (GetComponent<T>() is { } match)
+        {
+            return match;
+        }
+
+        foreach (var child in children)
+        {
+            if ((includeInactive || child.activeSelf) && child.FirstInSubtree<T>(includeInactive) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     public T? GetComponentInParent<T>() where T : class

@@ -73,6 +73,11 @@ public sealed class FrameAwaiters
             snapshot = waiting.ToArray();
         }
 
+        if (snapshot.Length == 0)
+        {
+            return;
+        }
+
         var finished = new HashSet<TaskCompletionSource>();
         foreach (var (done, source) in snapshot)
         {

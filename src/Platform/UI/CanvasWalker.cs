@@ -45,8 +45,10 @@ internal static class CanvasWalker
 
     private static void Measure(RectTransform node, int axis)
     {
-        foreach (var child in node.SceneObject.Children)
+        var children = node.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (RectOf(child) is { } rect)
             {
                 Measure(rect, axis);
@@ -84,8 +86,10 @@ internal static class CanvasWalker
 
         var size = node.laidOutSize.Get(axis);
         var min = -node.Pivot.Get(axis) * size;
-        foreach (var child in node.SceneObject.Children)
+        var children = node.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (RectOf(child) is not { } rect)
             {
                 continue;
@@ -110,8 +114,10 @@ internal static class CanvasWalker
 
     private static void PlaceChildren(RectTransform node)
     {
-        foreach (var child in node.SceneObject.Children)
+        var children = node.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (RectOf(child) is { } rect)
             {
                 rect.PlaceInWorld(node, node.screenHeight);
@@ -172,8 +178,10 @@ internal static class CanvasWalker
             renderer.PushClip(node.ScreenRect);
         }
 
-        foreach (var child in node.SceneObject.Children)
+        var children = node.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (RectOf(child) is { } rect)
             {
                 DrawNode(rect, renderer, alpha, root);

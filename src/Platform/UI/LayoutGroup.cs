@@ -14,8 +14,10 @@ public abstract class LayoutGroup : Component
     internal List<RectTransform> CollectChildren()
     {
         children.Clear();
-        foreach (var child in SceneObject.Children)
+        var objects = SceneObject.Children;
+        for (var i = 0; i < objects.Count; i++)
         {
+            var child = objects[i];
             if (!child.ActiveSelf || child.GetComponent<RectTransform>() is not { } rect)
             {
                 continue;
