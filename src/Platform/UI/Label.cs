@@ -24,34 +24,34 @@ public sealed class Label : Graphic, ILayoutSource
         RaycastTarget = false;
     }
 
-    public string Text { get; set; } = "";
+    public string Text { get; set => LayoutInputs.Set(this, ref field, value); } = "";
 
     /// <summary>Font size in canvas units.</summary>
-    public float FontSize { get; set; } = 36;
+    public float FontSize { get; set => LayoutInputs.Set(this, ref field, value); } = 36;
 
-    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor Alignment { get; set => LayoutInputs.Set(this, ref field, value); } = TextAnchor.UpperLeft;
 
-    public bool WordWrap { get; set; } = true;
+    public bool WordWrap { get; set => LayoutInputs.Set(this, ref field, value); } = true;
 
-    public TextOverflow Overflow { get; set; }
+    public TextOverflow Overflow { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public bool RichText { get; set; } = true;
+    public bool RichText { get; set => LayoutInputs.Set(this, ref field, value); } = true;
 
-    public bool Bold { get; set; }
+    public bool Bold { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public bool Italic { get; set; }
+    public bool Italic { get; set => LayoutInputs.Set(this, ref field, value); }
 
     /// <summary>Picks the largest size between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> at which the text fits.</summary>
-    public bool AutoSize { get; set; }
+    public bool AutoSize { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public float MinFontSize { get; set; } = 18;
+    public float MinFontSize { get; set => LayoutInputs.Set(this, ref field, value); } = 18;
 
-    public float MaxFontSize { get; set; } = 72;
+    public float MaxFontSize { get; set => LayoutInputs.Set(this, ref field, value); } = 72;
 
-    public RectOffset Margins { get; set; }
+    public RectOffset Margins { get; set => LayoutInputs.Set(this, ref field, value); }
 
     /// <summary>Multiplies the distance between lines.</summary>
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing { get; set => LayoutInputs.Set(this, ref field, value); } = 1f;
 
     /// <summary>The size used in the last layout (differs from <see cref="FontSize"/> with auto size).</summary>
     public float UsedFontSize => current?.Settings.FontSize ?? FontSize;

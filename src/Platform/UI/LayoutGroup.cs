@@ -7,9 +7,9 @@ public abstract class LayoutGroup : Component
 {
     [NonSerialized] private readonly List<RectTransform> children = [];
 
-    public RectOffset Padding { get; set; }
+    public RectOffset Padding { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public TextAnchor ChildAlignment { get; set; }
+    public TextAnchor ChildAlignment { get; set => LayoutInputs.Set(this, ref field, value); }
 
     internal List<RectTransform> CollectChildren()
     {
