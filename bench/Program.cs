@@ -11,6 +11,11 @@ public static class BenchmarkProgram
             return Startup.BareWindow.Run();
         }
 
+        if (args is [Rendering.ShadowScreenshot.Switch, var path])
+        {
+            return Rendering.ShadowScreenshot.Run(path);
+        }
+
         BenchmarkSwitcher.FromAssembly(typeof(BenchmarkProgram).Assembly).Run(args);
         return 0;
     }

@@ -1,6 +1,10 @@
 using System.Collections;
 using BenchmarkDotNet.Attributes;
+using Quorin.Bench.Rendering;
 using Quorin.Platform;
+using Quorin.Platform.Backends.Headless;
+using Quorin.Platform.Input;
+using Quorin.Platform.Logging;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.Timing;
 
@@ -8,7 +12,7 @@ namespace Quorin.Bench.Engine;
 
 /// <summary>
 /// Cost of one headless frame. Goals: 10,000 active components under 1 ms a frame; 1,000 routines waiting
-/// on a condition add under 0.2 ms a frame.
+/// on a condition add under 0.2 ms a frame; a drawn frame of 20 walking models allocates nothing.
 /// </summary>
 [MemoryDiagnoser]
 public class EngineFrameBenchmarks
@@ -16,6 +20,8 @@ public class EngineFrameBenchmarks
     private Quorin.Platform.Engine components = null!;
     private Quorin.Platform.Engine routines = null!;
     private Quorin.Platform.Engine empty = null!;
+    private Quorin.Platform.Engine models = null!;
+    private HeadlessRenderer renderer = null!;
 
     private sealed class Spinner : Component
     {
@@ -46,6 +52,16 @@ public class EngineFrameBenchmarks
 
         routines.Step(1f / 60f);
         empty = new Quorin.Platform.Engine();
+
+        var log = new Logger();
+        models = new Quorin.Platform.Engine(log);
+        PlatformServices.Register(models, HeadlessDevices.Create(1280, 720, log, new ManualInputSource(1280, 720)));
+        SkinnedScene.Build(models, 20);
+        renderer = new HeadlessRenderer(1280, 720);
+        for (var i = 0; i < 30; i++)
+        {
+            models.Step(1f / 60f, renderer);
+        }
     }
 
     private IEnumerator WaitForRelease()
@@ -58,6 +74,9 @@ public class EngineFrameBenchmarks
 
     [Benchmark(Baseline = true, Description = "empty frame")]
     public void EmptyFrame() => empty.Step(1f / 60f);
+
+    [Benchmark(Description = "drawn frame with 20 walking models")]
+    public void TwentyModels() => models.Step(1f / 60f, renderer);
 
     [Benchmark(Description = "frame with 1,000 routines waiting on a condition")]
     public void ThousandWaitingRoutines() => routines.Step(1f / 60f);

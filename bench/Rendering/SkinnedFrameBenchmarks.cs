@@ -1,98 +1,88 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Quorin.Platform.Animation;
 using Quorin.Platform.Backends.Raylib;
-using Quorin.Platform.Bundles;
 using Quorin.Platform.Rendering;
-using Quorin.Platform.Scenes;
-using Quorin.Seed;
+using Raylib_cs;
+using PlatformCamera = Quorin.Platform.Rendering.Camera;
 
 namespace Quorin.Bench.Rendering;
 
 /// <summary>
-/// One window frame at 1280 x 720 with 20 walking skinned stand-in models on a lit floor, with the shadow map and
-/// without it. Needs a display: run under xvfb-run -a. Goal: 60 frames per second with shadows.
+/// One window frame at 1280 x 720 of walking skinned stand-in models on a lit floor, with the shadow map and without
+/// it, against a plain Raylib-cs program drawing the same models without shadows (the baseline, so the ratios are
+/// measured in the same run). Needs a display: run under xvfb-run -a. Goal: with shadows at least 0.8x the
+/// baseline's frame rate, that is a ratio of at most 1.25 in frame time; no bytes allocated in a steady frame.
 /// </summary>
 [OperationsPerSecond]
+[MemoryDiagnoser]
 public class SkinnedFrameBenchmarks
 {
-    private static readonly StandInModel[] Kinds =
-    [
-        new("Red Fox", "Wild Animals", "Realistic", [new("fox_0", "Red")], ["Idle", "Walk"], []),
-        new("Bald Eagle", "Birds", "Realistic", [new("eagle_0", "Brown")], ["Idle", "Walk"], []),
-        new("T-Rex", "Dinosaurs", "Realistic", [new("rex_0", "Green")], ["Idle", "Walk"], []),
-        new("Robot", "Characters", "Toon", [new("robot_0", "Grey")], ["Idle", "Walk"], []),
-    ];
-
     private Quorin.Platform.Engine engine = null!;
-    private RaylibWindowHost host = null!;
-    private RaylibSceneRenderer scene = null!;
+    private RaylibWindowHost? host;
+    private RaylibSceneRenderer? scene;
+    private RawSkinnedFrame? raw;
 
-    [Params(true, false)]
-    public bool Shadows { get; set; }
+    [Params(1, 20, 100)]
+    public int Models { get; set; }
 
-    [GlobalSetup]
-    public void Setup()
+    [GlobalSetup(Target = nameof(RawWithoutShadows))]
+    public void SetupRaw()
+    {
+        engine = new Quorin.Platform.Engine();
+        SkinnedScene.Build(engine, Models);
+        var eye = engine.Find("Camera")!.GetComponent<PlatformCamera>()!.Transform;
+        var flip = new Vector3(1, 1, -1);
+        raw = new RawSkinnedFrame(SkinnedScene.Models(engine), Models, new Camera3D(eye.Position * flip, (eye.Position + eye.Forward) * flip, Vector3.UnitY, 60, CameraProjection.Perspective));
+        Warm(raw.Frame);
+    }
+
+    [GlobalSetup(Target = nameof(EngineWithShadows))]
+    public void SetupWithShadows() => SetupEngine(shadows: true);
+
+    [GlobalSetup(Target = nameof(EngineWithoutShadows))]
+    public void SetupWithoutShadows() => SetupEngine(shadows: false);
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        raw?.Dispose();
+        scene?.Dispose();
+        host?.Dispose();
+    }
+
+    [Benchmark(Baseline = true, Description = "raw Raylib-cs frame, no shadows")]
+    public void RawWithoutShadows() => raw!.Frame();
+
+    [Benchmark(Description = "engine frame with shadows")]
+    public void EngineWithShadows() => EngineFrame();
+
+    [Benchmark(Description = "engine frame without shadows")]
+    public void EngineWithoutShadows() => EngineFrame();
+
+    private void SetupEngine(bool shadows)
     {
         host = RaylibWindowHost.Open("skinned frame benchmark", 1280, 720, out var failure)
                ?? throw new InvalidOperationException($"{failure} This benchmark draws in a window.");
         host.SetTargetFrameRate(0);
         engine = new Quorin.Platform.Engine();
-        scene = new RaylibSceneRenderer(engine.Log) { ShadowsEnabled = Shadows };
+        scene = new RaylibSceneRenderer(engine.Log) { ShadowsEnabled = shadows };
         engine.Services.Register<ISceneRenderer>(scene);
-        Build(engine.Scenes.ActiveScene);
-        for (var i = 0; i < 30; i++)
-        {
-            Frame();
-        }
+        SkinnedScene.Build(engine, Models);
+        Warm(EngineFrame);
     }
 
-    [GlobalCleanup]
-    public void Cleanup()
+    private void EngineFrame()
     {
-        scene.Dispose();
-        host.Dispose();
-    }
-
-    [Benchmark(Description = "frame of 20 skinned models at 1280 x 720")]
-    public void Frame()
-    {
-        host.BeginFrame();
+        host!.BeginFrame();
         engine.Step(1f / 60f, host.Renderer);
         host.EndFrame();
     }
 
-    private void Build(Scene root)
+    private static void Warm(Action frame)
     {
-        var camera = root.CreateObject("Camera");
-        camera.AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(0, 3.5f, -7f);
-        camera.Transform.EulerAngles = new Vector3(25, 0, 0);
-
-        var sun = root.CreateObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(55, -35, 0);
-        sun.AddComponent<Light>();
-
-        var floor = root.CreateObject("Floor");
-        floor.Transform.LocalScale = new Vector3(14, 1, 14);
-        var look = floor.AddComponent<ShapeRenderer>();
-        look.Shape = PrimitiveShape.Plane;
-        look.CastShadows = false;
-
-        var bundles = new AssetBundles(BundleTypes.WithPlatformComponents(), engine.Log, engine);
-        engine.Services.Register(bundles);
-        StandInModelRecord.Register(bundles.Types);
-        var templates = StandInBundleGenerator.Generate(Kinds)
-            .Select(b => bundles.LoadFromMemory(b.Bytes)!.LoadAllAssets<SceneObject>().Single())
-            .ToArray();
-        for (var i = 0; i < 20; i++)
+        for (var i = 0; i < 30; i++)
         {
-            var model = engine.Instantiate(templates[i % templates.Length]);
-            model.Transform.Position = new Vector3(i % 5 * 1.4f - 2.8f, 0, i / 5 * 1.4f - 1.4f);
-            model.Transform.EulerAngles = new Vector3(0, 180, 0);
-            var animator = model.GetComponent<Animator>()!;
-            animator.ApplyRootMotion = false;
-            animator.SetTrigger("Animation_1");
+            frame();
         }
     }
 }

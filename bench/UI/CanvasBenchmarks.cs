@@ -14,12 +14,14 @@ namespace Quorin.Bench.UI;
 /// Cost of UI frames with no window. Goals: a canvas of 300 buttons with text under 2 ms of CPU per steady frame
 /// (nothing changed), in plain controls and in the app's themed ones (rounded, bordered, with shadows, press and
 /// state tweens), whose ratio to the plain frame is the cost of the theme; laying out and rasterising one changed
-/// text under 1 ms more than the plain frame.
+/// text under 1 ms more than the plain frame. With 3,000 buttons: a steady frame under 1 ms and one changed text
+/// under 0.2 ms more; no bytes allocated in a steady frame.
 /// </summary>
 [MemoryDiagnoser]
 public class CanvasBenchmarks
 {
-    private const int Buttons = 300;
+    [Params(300, 3000)]
+    public int Buttons { get; set; }
 
     private Quorin.Platform.Engine plain = null!;
     private Quorin.Platform.Engine themed = null!;

@@ -1,18 +1,25 @@
 namespace Quorin.Platform.Backends.Raylib;
 
-/// <summary>GLSL 330 sources: a lit surface with a shadow map, and the depth pass that fills the map.</summary>
+/// <summary>GLSL 330 sources: a lit surface with a soft shadow map, and the depth pass that fills the map.</summary>
 internal static class LitShaderSource
 {
+    /// <summary>The vertex stage; with <see cref="SkinnedDefine"/> it skins meshes that carry bone weights.</summary>
     public const string Vertex = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        #ifdef SKINNED
+        in vec4 vertexBoneIds;
+        in vec4 vertexBoneWeights;
+        uniform mat4 boneMatrices[128];
+        #endif
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform mat4 lightVP;
+        uniform float shadowNormalOffset;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec4 fragColor;
@@ -20,15 +27,33 @@ internal static class LitShaderSource
         out vec4 fragLightSpace;
         void main()
         {
-            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec4 position = vec4(vertexPosition, 1.0);
+            vec4 normal = vec4(vertexNormal, 0.0);
+        #ifdef SKINNED
+            mat4 skin = vertexBoneWeights.x * boneMatrices[int(vertexBoneIds.x)]
+                      + vertexBoneWeights.y * boneMatrices[int(vertexBoneIds.y)]
+                      + vertexBoneWeights.z * boneMatrices[int(vertexBoneIds.z)]
+                      + vertexBoneWeights.w * boneMatrices[int(vertexBoneIds.w)];
+            position = skin * position;
+            normal = skin * normal;
+        #endif
+            vec4 world = matModel * position;
             fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragLightSpace = lightVP * world;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            fragNormal = normalize(vec3(matNormal * normal));
+            // Looking the shadow up a little off the surface keeps it from shadowing itself.
+            fragLightSpace = lightVP * vec4(world.xyz + fragNormal * shadowNormalOffset, 1.0);
+            gl_Position = mvp * position;
         }
         """;
+
+    public const string SkinnedDefine = "SKINNED";
+
+    /// <summary>Turns the shadow lookup on in <see cref="Fragment"/>; without it a shadow-free frame pays nothing for it.</summary>
+    public const string ShadowsDefine = "SHADOWS";
+
+    public static string With(string source, string define) => source.Replace("#version 330\n", $"#version 330\n#define {define}\n", StringComparison.Ordinal);
 
     public const string Fragment = """
         #version 330
@@ -46,24 +71,37 @@ internal static class LitShaderSource
         uniform vec4 emission;
         uniform float dissolve;
         uniform float shadowStrength;
+        uniform float shadowBias;
         uniform int mode;
         out vec4 finalColor;
         float unpack(vec4 c) { return dot(c.rgb, vec3(1.0, 1.0 / 255.0, 1.0 / 65025.0)); }
+        float occluded(ivec2 texel, ivec2 size, float depth)
+        {
+            return depth > unpack(texelFetch(shadowMap, clamp(texel, ivec2(0), size - 1), 0)) ? 1.0 : 0.0;
+        }
+        // Bilinear percentage-closer filtering: the four texels around the point, weighted by how near it lies to each,
+        // so a shadow's edge fades over a texel instead of stepping.
         float shadowAt()
         {
+        #ifndef SHADOWS
+            return 0.0;
+        #else
             vec3 p = fragLightSpace.xyz / fragLightSpace.w * 0.5 + 0.5;
-            if (shadowStrength <= 0.0 || p.x < 0.0 || p.x > 1.0 || p.y < 0.0 || p.y > 1.0 || p.z > 1.0) return 0.0;
-            float lit = 0.0;
-            vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
-            for (int x = -1; x <= 1; x++)
-                for (int y = -1; y <= 1; y++)
-                    lit += p.z - 0.00005 > unpack(texture(shadowMap, p.xy + vec2(x, y) * texel)) ? 1.0 : 0.0;
-            return lit / 9.0 * shadowStrength;
+            if (shadowStrength <= 0.0 || p.x < 0.0 || p.x > 1.0 || p.y < 0.0 || p.y > 1.0) return 0.0;
+            ivec2 size = textureSize(shadowMap, 0);
+            vec2 t = p.xy * vec2(size) - 0.5;
+            ivec2 c = ivec2(floor(t));
+            vec2 f = t - floor(t);
+            // Past the far plane lies behind every caster.
+            float depth = min(p.z, 1.0) - shadowBias;
+            float bottom = mix(occluded(c, size, depth), occluded(c + ivec2(1, 0), size, depth), f.x);
+            float top = mix(occluded(c + ivec2(0, 1), size, depth), occluded(c + ivec2(1, 1), size, depth), f.x);
+            return mix(bottom, top, f.y) * shadowStrength;
+        #endif
         }
         void main()
         {
-            float noise = fract(sin(dot(floor(fragPosition * 40.0), vec3(12.9898, 78.233, 37.719))) * 43758.5453);
-            if (dissolve > 0.0 && noise < dissolve) discard;
+            if (dissolve > 0.0 && fract(sin(dot(floor(fragPosition * 40.0), vec3(12.9898, 78.233, 37.719))) * 43758.5453) < dissolve) discard;
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             float shade = shadowAt();
             if (mode == 1) { finalColor = base; return; }

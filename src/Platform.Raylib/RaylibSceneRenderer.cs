@@ -1,6 +1,7 @@
 using Quorin.Platform.Mathematics;
 using System.Numerics;
 using System.Security.Cryptography;
+using Quorin.Platform.Animation;
 using Quorin.Platform.Logging;
 using Quorin.Platform.Rendering;
 using Raylib_cs;
@@ -18,11 +19,9 @@ namespace Quorin.Platform.Backends.Raylib;
 /// </summary>
 public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 {
-    private const int ShadowMapSize = 2048;
-    private const double ShadowNear = 0.01;
-    private const double ShadowFar = 1000;
     private const int CullFront = 0;
     private const int CullBack = 1;
+    private const int ShadowSlot = 10;
     private static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1, 1, -1);
 
     private readonly Logger log;
@@ -30,33 +29,41 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     private readonly Dictionary<ModelAsset, GpuModel> models = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<PrimitiveShape, Model> shapes = [];
     private readonly Dictionary<RenderTexture, RenderTexture2D> targets = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<int, RenderTexture2D> shadowMaps = [];
+    private readonly SkinnedPoses poses = new();
     private readonly string cacheFolder = Path.Combine(Path.GetTempPath(), "quorin-models");
-    private Shader lit;
-    private Shader depth;
+    private readonly LitShaders shaders = new();
     private RenderTexture2D shadowMap;
+    private ShadowFit shadowFit;
     private Matrix4x4 lightViewProjection = Matrix4x4.Identity;
     private bool shadowsThisFrame;
-    private readonly Dictionary<string, int> locations = [];
-
+    private float currentShadowStrength;
     public RaylibSceneRenderer(Logger log)
     {
         this.log = log;
-        lit = RaylibApi.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
-        depth = RaylibApi.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.DepthFragment);
-        shadowMap = RaylibApi.LoadRenderTexture(ShadowMapSize, ShadowMapSize);
     }
 
     /// <summary>Turns the shadow pass off everywhere, for comparison runs.</summary>
     public bool ShadowsEnabled { get; set; } = true;
 
+    /// <summary>The largest shadow map side in texels; the map shrinks to what its casters need below it.</summary>
+    public int ShadowMapSize { get; set; } = 2048;
+
+    /// <summary>World units one shadow-map texel may cover at most, while the map stays within <see cref="ShadowMapSize"/>.</summary>
+    public float ShadowTexelSize { get; set; } = 0.02f;
+
+    /// <summary>Poses skinned since the renderer started: one for each model and pose, however often it is drawn.</summary>
+    public int PosesSkinned => poses.Computed;
+
     public void Render(SceneView view, IRenderer frame)
     {
         var camera = view.Camera;
         var light = view.MainLight;
-        shadowsThisFrame = ShadowsEnabled && light is { Shadows: not LightShadows.None } && (view.Models.Any(static m => m.CastShadows) || view.Shapes.Any(static s => s.CastShadows));
-        if (shadowsThisFrame)
+        var casters = ShadowsEnabled && light is { Shadows: not LightShadows.None } ? CasterBounds(view) : null;
+        shadowsThisFrame = casters != null;
+        if (casters is { } bounds)
         {
-            RenderShadowMap(view, light!);
+            RenderShadowMap(view, light!, bounds);
         }
 
         var target = camera.TargetTexture is { } rt ? Target(rt) : (RenderTexture2D?)null;
@@ -82,8 +89,12 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         RaylibApi.BeginMode3D(ToCamera(camera));
         Rlgl.DisableBackfaceCulling();
-        BindShadowMap();
-        DrawAll(view, lit, forShadow: false);
+        foreach (var variant in shaders.LitVariants(shadowsThisFrame))
+        {
+            BindShadowMap(variant);
+        }
+
+        DrawAll(view, forShadow: false);
         DrawParticles(view);
         Rlgl.EnableBackfaceCulling();
         RaylibApi.EndMode3D();
@@ -136,37 +147,82 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             RaylibApi.UnloadRenderTexture(target);
         }
 
-        RaylibApi.UnloadRenderTexture(shadowMap);
-        RaylibApi.UnloadShader(lit);
-        RaylibApi.UnloadShader(depth);
+        foreach (var map in shadowMaps.Values)
+        {
+            RaylibApi.UnloadRenderTexture(map);
+        }
+
+        shaders.Dispose();
         textures.Dispose();
     }
 
-    private void RenderShadowMap(SceneView view, Light light)
+    /// <summary>World bounds of everything that casts a shadow, or null when nothing does.</summary>
+    private static Bounds? CasterBounds(SceneView view)
     {
-        var focus = view.Models.Select(static m => m.Transform.Position).DefaultIfEmpty(view.Camera.Transform.Position + view.Camera.Transform.Forward * 3).Aggregate(Vector3.Zero, static (a, b) => a + b)
-                    / Math.Max(view.Models.Count, 1);
-        var direction = Vector3.Normalize(light.Transform.Forward);
-        var eye = focus - direction * 20f;
-        var up = MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
-        var lightCamera = new Camera3D(Flip(eye), Flip(focus), Flip(up), 12f, CameraProjection.Orthographic);
+        Bounds? all = null;
+        var shapeList = view.Shapes;
+        for (var i = 0; i < shapeList.Count; i++)
+        {
+            var shape = shapeList[i];
+            if (CastsShadow(shape))
+            {
+                all = Grow(all, shape.LocalBounds.Transformed(shape.Transform.LocalToWorldMatrix));
+            }
+        }
+
+        var modelList = view.Models;
+        for (var i = 0; i < modelList.Count; i++)
+        {
+            var model = modelList[i];
+            if (model.CastShadows)
+            {
+                all = Grow(all, model.LocalBounds.Transformed(model.Transform.LocalToWorldMatrix));
+            }
+        }
+
+        return all;
+    }
+
+    private static Bounds Grow(Bounds? all, Bounds next) => all is { } so ? so.Encapsulate(next) : next;
+
+    private static bool CastsShadow(ShapeRenderer shape) => shape.CastShadows && shape.SharedMaterial.Shader != Shaders.ShadowOnly;
+
+    private void RenderShadowMap(SceneView view, Light light, Bounds casters)
+    {
+        shadowFit = ShadowFit.Around(casters, light.Transform.Forward, ShadowTexelSize, ShadowMapSize);
+        shadowMap = ShadowMapOf(shadowFit.MapSize);
+        var lightCamera = new Camera3D(Flip(shadowFit.Eye), Flip(shadowFit.Target), Flip(shadowFit.Up), shadowFit.Width, CameraProjection.Orthographic);
         RaylibApi.BeginTextureMode(shadowMap);
         RaylibApi.ClearBackground(Raylib_cs.Color.White);
-        Rlgl.SetClipPlanes(ShadowNear, ShadowFar);
+        Rlgl.SetClipPlanes(shadowFit.Near, shadowFit.Far);
         RaylibApi.BeginMode3D(lightCamera);
         lightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         Rlgl.DisableBackfaceCulling();
-        DrawAll(view, depth, forShadow: true);
+        DrawAll(view, forShadow: true);
         Rlgl.EnableBackfaceCulling();
         RaylibApi.EndMode3D();
         RaylibApi.EndTextureMode();
     }
 
-    private void DrawAll(SceneView view, Shader shader, bool forShadow)
+    private RenderTexture2D ShadowMapOf(int size)
     {
-        foreach (var shape in view.Shapes)
+        if (!shadowMaps.TryGetValue(size, out var map))
         {
-            if (forShadow && (!shape.CastShadows || shape.SharedMaterial.Shader == Shaders.ShadowOnly))
+            map = RaylibApi.LoadRenderTexture(size, size);
+            shadowMaps[size] = map;
+        }
+
+        return map;
+    }
+
+    private void DrawAll(SceneView view, bool forShadow)
+    {
+        var shader = forShadow ? shaders.Depth(skinned: false) : shaders.Lit(skinned: false, shadowsThisFrame);
+        var shapeList = view.Shapes;
+        for (var i = 0; i < shapeList.Count; i++)
+        {
+            var shape = shapeList[i];
+            if (forShadow && !CastsShadow(shape))
             {
                 continue;
             }
@@ -181,42 +237,63 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             Draw(model, shape.Transform.LocalToWorldMatrix, shader, shape.SharedMaterial, shape.ReceiveShadows, forShadow, cullBackFaces: false);
         }
 
-        foreach (var renderer in view.Models)
+        var modelList = view.Models;
+        for (var i = 0; i < modelList.Count; i++)
         {
+            var renderer = modelList[i];
             if (forShadow && !renderer.CastShadows)
             {
                 continue;
             }
 
-            var gpu = Gpu(renderer.Model!);
+            var asset = renderer.Model!;
+            var gpu = Gpu(asset);
             if (gpu == null)
             {
                 continue;
             }
 
-            if (renderer.DominantClip is { } clip && gpu.Find(clip.Clip) is { } animation && animation.FrameCount > 0)
-            {
-                var length = renderer.Model!.FindClip(clip.Clip)?.Length ?? 1f;
-                var frameIndex = (int)(clip.Time / MathF.Max(length, 1e-3f) * animation.FrameCount);
-                RaylibApi.UpdateModelAnimation(gpu.Model, animation, Math.Clamp(frameIndex, 0, animation.FrameCount - 1));
-            }
-
-            Draw(gpu.Model, renderer.Transform.LocalToWorldMatrix, shader, renderer.SharedMaterials.FirstOrDefault(), renderer.ReceiveShadows, forShadow, cullBackFaces: !renderer.Model!.DoubleSided);
+            var (animation, frameIndex) = FrameOf(gpu, asset, renderer.DominantClip);
+            poses.Pose(gpu, renderer, animation, frameIndex);
+            var skinnedShader = !gpu.SkinsOnGpu ? shader : forShadow ? shaders.Depth(skinned: true) : shaders.Lit(skinned: true, shadowsThisFrame);
+            var material = renderer.SharedMaterials.Count > 0 ? renderer.SharedMaterials[0] : null;
+            Draw(gpu.Model, renderer.Transform.LocalToWorldMatrix, skinnedShader, material, renderer.ReceiveShadows, forShadow, cullBackFaces: !asset.DoubleSided);
         }
     }
 
-    private void Draw(Model model, Matrix4x4 world, Shader shader, Material? material, bool receiveShadows, bool forShadow, bool cullBackFaces)
+    /// <summary>The animation and frame a clip sample shows on the GPU model, or (-1, 0) for the bind pose.</summary>
+    private static (int Animation, int Frame) FrameOf(GpuModel gpu, ModelAsset asset, ClipSample? sample)
+    {
+        if (sample is not { } clip)
+        {
+            return (-1, 0);
+        }
+
+        var index = gpu.IndexOf(clip.Clip);
+        if (index < 0 || gpu.Animations[index].FrameCount <= 0)
+        {
+            return (-1, 0);
+        }
+
+        var frames = gpu.Animations[index].FrameCount;
+        var length = asset.FindClip(clip.Clip)?.Length ?? 1f;
+        var frame = (int)(clip.Time / MathF.Max(length, 1e-3f) * frames);
+        return (index, Math.Clamp(frame, 0, frames - 1));
+    }
+
+    private void Draw(Model model, Matrix4x4 world, ShaderUniforms uniforms, Material? material, bool receiveShadows, bool forShadow, bool cullBackFaces)
     {
         var placed = world * FlipZ;
         model.Transform = Matrix4x4.Transpose(placed);
         var tint = Raylib_cs.Color.White;
+        var shader = uniforms.Shader;
         if (!forShadow)
         {
             var mode = material?.Shader switch { Shaders.Unlit => 1, Shaders.ShadowOnly => 2, _ => 0 };
-            SetInt(shader, "mode", mode);
-            SetVector(shader, "emission", material?.EmissionColor ?? PlatformColor.Black);
-            SetFloat(shader, "dissolve", material?.GetFloat(Material.DissolveProperty) ?? 0f);
-            SetFloat(shader, "shadowStrength", shadowsThisFrame && receiveShadows ? currentShadowStrength : 0f);
+            SetInt(uniforms, "mode", mode);
+            SetVector(uniforms, "emission", material?.EmissionColor ?? PlatformColor.Black);
+            SetFloat(uniforms, "dissolve", material?.GetFloat(Material.DissolveProperty) ?? 0f);
+            SetFloat(uniforms, "shadowStrength", shadowsThisFrame && receiveShadows ? currentShadowStrength : 0f);
             tint = (material?.Color ?? PlatformColor.White).ToRaylib();
         }
 
@@ -243,8 +320,6 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         Rlgl.SetCullFace(CullBack);
     }
 
-    private float currentShadowStrength;
-
     private static void ClearAlbedo(Model model)
     {
         var white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -256,23 +331,32 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
     private void SetLight(Light? light)
     {
+        currentShadowStrength = light?.ShadowStrength ?? 0f;
+        foreach (var variant in shaders.LitVariants(shadowsThisFrame))
+        {
+            SetLight(variant, light);
+        }
+    }
+
+    private void SetLight(ShaderUniforms shader, Light? light)
+    {
         var direction = light != null ? Flip(light.Transform.Forward) : new Vector3(0, -1, 0);
         var colour = light != null ? light.Color : PlatformColor.Black;
         var intensity = light?.Intensity ?? 0f;
-        currentShadowStrength = light?.ShadowStrength ?? 0f;
-        SetVector3(lit, "lightDir", direction);
-        SetVector(lit, "lightColor", new PlatformColor(colour.R * intensity, colour.G * intensity, colour.B * intensity));
-        SetVector(lit, "ambient", light?.Ambient ?? new PlatformColor(0.8f, 0.8f, 0.8f));
-        var location = Location(lit, "lightVP");
-        RaylibApi.SetShaderValueMatrix(lit, location, lightViewProjection);
+        SetVector3(shader, "lightDir", direction);
+        SetVector(shader, "lightColor", new PlatformColor(colour.R * intensity, colour.G * intensity, colour.B * intensity));
+        SetVector(shader, "ambient", light?.Ambient ?? new PlatformColor(0.8f, 0.8f, 0.8f));
+        RaylibApi.SetShaderValueMatrix(shader.Shader, shader["lightVP"], lightViewProjection);
+        // A texel and a half off the surface along its normal, and a texel of depth: no acne, and no visible gap under feet.
+        SetFloat(shader, "shadowNormalOffset", shadowsThisFrame ? shadowFit.TexelSize * 1.5f : 0f);
+        SetFloat(shader, "shadowBias", shadowsThisFrame ? shadowFit.TexelSize / (shadowFit.Far - shadowFit.Near) : 0f);
     }
 
-    private void BindShadowMap()
+    private void BindShadowMap(ShaderUniforms shader)
     {
-        const int slot = 10;
-        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.ActiveTextureSlot(ShadowSlot);
         Rlgl.EnableTexture(shadowMap.Texture.Id);
-        SetInt(lit, "shadowMap", slot);
+        SetInt(shader, "shadowMap", ShadowSlot);
         Rlgl.ActiveTextureSlot(0);
     }
 
@@ -391,47 +475,12 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
     private static Vector3 Flip(Vector3 v) => new(v.X, v.Y, -v.Z);
 
-    private int Location(Shader shader, string name)
-    {
-        var key = $"{shader.Id}:{name}";
-        if (!locations.TryGetValue(key, out var location))
-        {
-            location = RaylibApi.GetShaderLocation(shader, name);
-            locations[key] = location;
-        }
+    private static void SetInt(ShaderUniforms shader, string name, int value) => RaylibApi.SetShaderValue(shader.Shader, shader[name], value, ShaderUniformDataType.Int);
 
-        return location;
-    }
+    private static void SetFloat(ShaderUniforms shader, string name, float value) => RaylibApi.SetShaderValue(shader.Shader, shader[name], value, ShaderUniformDataType.Float);
 
-    private void SetInt(Shader shader, string name, int value) => RaylibApi.SetShaderValue(shader, Location(shader, name), value, ShaderUniformDataType.Int);
+    private static void SetVector3(ShaderUniforms shader, string name, Vector3 value) => RaylibApi.SetShaderValue(shader.Shader, shader[name], value, ShaderUniformDataType.Vec3);
 
-    private void SetFloat(Shader shader, string name, float value) => RaylibApi.SetShaderValue(shader, Location(shader, name), value, ShaderUniformDataType.Float);
-
-    private void SetVector3(Shader shader, string name, Vector3 value) => RaylibApi.SetShaderValue(shader, Location(shader, name), value, ShaderUniformDataType.Vec3);
-
-    private void SetVector(Shader shader, string name, PlatformColor value) =>
-        RaylibApi.SetShaderValue(shader, Location(shader, name), new Vector4(value.R, value.G, value.B, value.A), ShaderUniformDataType.Vec4);
-
-    private sealed class GpuModel(Model model, ModelAnimation* animations, int count)
-    {
-        public Model Model { get; } = model;
-
-        public ModelAnimation* Animations { get; } = animations;
-
-        public int AnimationCount { get; } = count;
-
-        public ModelAnimation? Find(string name)
-        {
-            for (var i = 0; i < AnimationCount; i++)
-            {
-                var animation = Animations[i];
-                if (new string((sbyte*)animation.Name) == name)
-                {
-                    return animation;
-                }
-            }
-
-            return null;
-        }
-    }
+    private static void SetVector(ShaderUniforms shader, string name, PlatformColor value) =>
+        RaylibApi.SetShaderValue(shader.Shader, shader[name], new Vector4(value.R, value.G, value.B, value.A), ShaderUniformDataType.Vec4);
 }

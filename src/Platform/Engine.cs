@@ -103,9 +103,10 @@ public sealed class Engine
 
     public void Draw(IRenderer renderer)
     {
-        var drawables = DrawList.Drawables.OrderBy(static d => d.DrawOrder).ToArray();
-        foreach (var drawable in drawables)
+        var drawables = DrawList.InDrawOrder();
+        for (var i = 0; i < drawables.Count; i++)
         {
+            var drawable = drawables[i];
             try
             {
                 drawable.Draw(renderer);

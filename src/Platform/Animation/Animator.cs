@@ -232,7 +232,15 @@ public sealed class Animator : Component
             return false;
         }
 
-        return transition.Conditions.All(c => c.Holds(Get(c.Parameter)));
+        foreach (var condition in transition.Conditions)
+        {
+            if (!condition.Holds(Get(condition.Parameter)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void Consume(AnimatorTransition transition)

@@ -14,5 +14,16 @@ public sealed class AnimatorLayer
     /// <summary>Transitions tried from whatever state is playing, before the state's own.</summary>
     public List<AnimatorTransition> AnyStateTransitions { get; init; } = [];
 
-    public AnimatorState? FindState(string name) => States.FirstOrDefault(s => s.Name == name);
+    public AnimatorState? FindState(string name)
+    {
+        foreach (var state in States)
+        {
+            if (state.Name == name)
+            {
+                return state;
+            }
+        }
+
+        return null;
+    }
 }

@@ -101,21 +101,40 @@ public sealed class GestureLayer : Component
 
     private void TwoFingers(IReadOnlyList<Touch> touches)
     {
-        var live = touches.Where(t => t.Phase is not (TouchPhase.Ended or TouchPhase.Canceled)).Take(2).ToArray();
-        if (live.Length < 2)
+        Touch? firstLive = null;
+        Touch? secondLive = null;
+        foreach (var touch in touches)
+        {
+            if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+            {
+                continue;
+            }
+
+            if (firstLive == null)
+            {
+                firstLive = touch;
+            }
+            else
+            {
+                secondLive = touch;
+                break;
+            }
+        }
+
+        if (firstLive is not { } one || secondLive is not { } two)
         {
             lastA = lastB = null;
             return;
         }
 
-        var a = live[0].Position;
-        var b = live[1].Position;
+        var a = one.Position;
+        var b = two.Position;
         if (lastA is { } previousA && lastB is { } previousB)
         {
             var before = previousB - previousA;
             var after = b - a;
-            var overUi = fingers.TryGetValue(live[0].FingerId, out var first) && first.OverUi
-                || fingers.TryGetValue(live[1].FingerId, out var second) && second.OverUi;
+            var overUi = fingers.TryGetValue(one.FingerId, out var first) && first.OverUi
+                || fingers.TryGetValue(two.FingerId, out var second) && second.OverUi;
             var center = (a + b) / 2;
             if (before.Length() > 0.5f && after.Length() != before.Length())
             {

@@ -30,16 +30,12 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
     /// <summary>The axis-aligned box around this one after a transform.</summary>
     public Bounds Transformed(Matrix4x4 matrix)
     {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var corner in Corners())
-        {
-            var p = Vector3.Transform(corner, matrix);
-            min = Vector3.Min(min, p);
-            max = Vector3.Max(max, p);
-        }
-
-        return FromMinMax(min, max);
+        var center = Vector3.Transform(Center, matrix);
+        var extents = new Vector3(
+            MathF.Abs(matrix.M11) * Extents.X + MathF.Abs(matrix.M21) * Extents.Y + MathF.Abs(matrix.M31) * Extents.Z,
+            MathF.Abs(matrix.M12) * Extents.X + MathF.Abs(matrix.M22) * Extents.Y + MathF.Abs(matrix.M32) * Extents.Z,
+            MathF.Abs(matrix.M13) * Extents.X + MathF.Abs(matrix.M23) * Extents.Y + MathF.Abs(matrix.M33) * Extents.Z);
+        return new Bounds(center, extents);
     }
 
     /// <summary>Distance along the ray to where it enters the box (0 when it starts inside), with the face normal.</summary>

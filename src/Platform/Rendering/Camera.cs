@@ -11,6 +11,8 @@ namespace Quorin.Platform.Rendering;
 /// </summary>
 public sealed class Camera : Component, IDrawable
 {
+    private readonly SceneGathering gathering = new();
+
     public float FieldOfView { get; set; } = 60f;
 
     public float NearClip { get; set; } = 0.05f;
@@ -82,20 +84,6 @@ public sealed class Camera : Component, IDrawable
         }
     }
 
-    /// <summary>What this camera sees: active lights and the renderers on layers of its culling mask.</summary>
-    public SceneView Gather()
-    {
-        var objects = Engine.Scenes.LoadedScenes.SelectMany(s => s.AllObjects()).Where(o => o.ActiveInHierarchy).ToArray();
-        var visible = objects.Where(o => LayerMask.Contains(CullingMask, o.Layer)).ToArray();
-        return new SceneView(
-            this,
-            (int)PixelSize.X,
-            (int)PixelSize.Y,
-            ViewMatrix,
-            ProjectionMatrix,
-            objects.SelectMany(o => o.GetComponents<Light>()).Where(static l => l.Enabled).ToArray(),
-            visible.SelectMany(o => o.GetComponents<ShapeRenderer>()).Where(static r => r.Enabled).ToArray(),
-            visible.SelectMany(o => o.GetComponents<ModelRenderer>()).Where(static r => r.Enabled && r.Model != null).ToArray(),
-            visible.SelectMany(o => o.GetComponents<ParticleEmitter>()).Where(static p => p.Enabled).ToArray());
-    }
+    /// <summary>What this camera sees: active lights and the renderers on layers of its culling mask; filled again at each call.</summary>
+    public SceneView Gather() => gathering.Gather(this);
 }

@@ -36,7 +36,18 @@ public sealed class ModelAsset
     /// <summary>Whether any material asks for its back faces drawn; otherwise the model is closed and they may be culled.</summary>
     public bool DoubleSided { get; }
 
-    public AnimationClipInfo? FindClip(string name) => Clips.FirstOrDefault(c => c.Name == name);
+    public AnimationClipInfo? FindClip(string name)
+    {
+        for (var i = 0; i < Clips.Count; i++)
+        {
+            if (Clips[i].Name == name)
+            {
+                return Clips[i];
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Reads a .glb; null when the bytes are not a valid model.</summary>
     public static ModelAsset? FromGlb(string name, byte[] glb)

@@ -9,7 +9,7 @@ namespace Quorin.Platform.Rendering;
 public sealed class ModelRenderer : Component, IAnimationTarget, ILocalBounds
 {
     private readonly OwnedMaterials owned = new();
-    private ClipSample[] pose = [];
+    private readonly List<ClipSample> pose = [];
 
     public ModelAsset? Model { get; set; }
 
@@ -41,11 +41,33 @@ public sealed class ModelRenderer : Component, IAnimationTarget, ILocalBounds
     public IReadOnlyList<ClipSample> Pose => pose;
 
     /// <summary>The clip with the largest share of the pose, which backends that cannot blend play alone.</summary>
-    public ClipSample? DominantClip => pose.Length == 0 ? null : pose.MaxBy(static s => s.Weight);
+    public ClipSample? DominantClip
+    {
+        get
+        {
+            ClipSample? dominant = null;
+            foreach (var sample in pose)
+            {
+                if (dominant is not { } best || sample.Weight > best.Weight)
+                {
+                    dominant = sample;
+                }
+            }
+
+            return dominant;
+        }
+    }
 
     public Bounds LocalBounds => Model?.Bounds ?? default;
 
     public AnimationClipInfo? FindClip(string name) => Model?.FindClip(name);
 
-    public void ApplyPose(IReadOnlyList<ClipSample> samples) => pose = samples.ToArray();
+    public void ApplyPose(IReadOnlyList<ClipSample> samples)
+    {
+        pose.Clear();
+        for (var i = 0; i < samples.Count; i++)
+        {
+            pose.Add(samples[i]);
+        }
+    }
 }

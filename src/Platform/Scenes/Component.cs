@@ -21,6 +21,11 @@ public abstract class Component : EngineObject
 
     public Engine Engine => SceneObject.Engine ?? throw new InvalidOperationException($"{GetType().Name} on '{Name}' is not in a scene.");
 
+    /// <summary>The object's place, active state, children or components changed, or one of its components was turned on or off.</summary>
+    internal virtual void OnObjectChanged()
+    {
+    }
+
     public bool Enabled
     {
         get => enabled;
@@ -32,6 +37,7 @@ public abstract class Component : EngineObject
             }
 
             enabled = value;
+            SceneObject.NotifyChanged();
             if (IsAwake && SceneObject.ActiveInHierarchy && !IsDestroyed)
             {
                 if (value)

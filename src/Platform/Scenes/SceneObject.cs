@@ -62,6 +62,8 @@ public sealed class SceneObject : EngineObject
 
         var wasActive = ActiveInHierarchy;
         activeSelf = value;
+        NotifyChanged();
+        Parent?.NotifyChanged();
         if (IsLive && wasActive != ActiveInHierarchy)
         {
             Engine!.Lifecycle.ActiveChanged(this, ActiveInHierarchy);
@@ -91,6 +93,7 @@ public sealed class SceneObject : EngineObject
 
         component.SceneObject = this;
         components.Add(component);
+        NotifyChanged();
         if (IsLive)
         {
             Engine!.Lifecycle.Attached(component);
@@ -103,7 +106,20 @@ public sealed class SceneObject : EngineObject
         components.Add(component);
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        NotifyChanged();
+    }
+
+    /// <summary>Tells every component that the object changed (see <see cref="Component.OnObjectChanged"/>).</summary>
+    internal void NotifyChanged()
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].OnObjectChanged();
+        }
+    }
 
     public T? GetComponent<T>() where T : class
     {
@@ -129,7 +145,7 @@ public sealed class SceneObject : EngineObject
 
     /// <summary>First match on this object or any descendant, depth first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
-        GetComponentsInChildren<T>(includeInactive).FirstOrDefault();
+        includeInactive || ActiveInHierarchy ? FirstInSubtree<T>(includeInactive) : null;
 
     public IEnumerable<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -150,6 +166,24 @@ public sealed class SceneObject : EngineObject
                 yield return match;
             }
         }
+    }
+
+    private T? FirstInSubtree<T>(bool includeInactive) where T : class
+    {
+        if (GetComponent<T>() is { } match)
+        {
+            return match;
+        }
+
+        foreach (var child in children)
+        {
+            if ((includeInactive || child.activeSelf) && child.FirstInSubtree<T>(includeInactive) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     public T? GetComponentInParent<T>() where T : class
@@ -209,6 +243,7 @@ public sealed class SceneObject : EngineObject
         {
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+            NotifyChanged();
         }
         else
         {
@@ -282,10 +317,11 @@ public sealed class SceneObject : EngineObject
 
     private void Detach()
     {
-        if (Parent != null)
+        if (Parent is { } parent)
         {
-            Parent.children.Remove(this);
+            parent.children.Remove(this);
             Parent = null;
+            parent.NotifyChanged();
         }
         else
         {
@@ -298,6 +334,7 @@ public sealed class SceneObject : EngineObject
         Parent = parent;
         parent.children.Add(this);
         MoveToScene(parent.Scene);
+        NotifyChanged();
     }
 
     internal void MoveToScene(Scene? scene)

@@ -24,7 +24,7 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set => SetLocalPosition(value);
     }
 
     public Quaternion LocalRotation
@@ -36,7 +36,14 @@ public sealed class Transform
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            if (localScale != value)
+            {
+                localScale = value;
+                SceneObject.NotifyChanged();
+            }
+        }
     }
 
     public Vector3 LocalEulerAngles
@@ -56,7 +63,7 @@ public sealed class Transform
     public Vector3 Position
     {
         get => Parent is { } parent ? Vector3.Transform(localPosition, parent.LocalToWorldMatrix) : localPosition;
-        set => localPosition = Parent is { } parent ? Vector3.Transform(value, parent.WorldToLocalMatrix) : value;
+        set => SetLocalPosition(Parent is { } parent ? Vector3.Transform(value, parent.WorldToLocalMatrix) : value);
     }
 
     public Quaternion Rotation
@@ -83,6 +90,15 @@ public sealed class Transform
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    private void SetLocalPosition(Vector3 value)
+    {
+        if (localPosition != value)
+        {
+            localPosition = value;
+            SceneObject.NotifyChanged();
+        }
+    }
 
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {

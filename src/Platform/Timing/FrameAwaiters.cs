@@ -73,6 +73,11 @@ public sealed class FrameAwaiters
             snapshot = waiting.ToArray();
         }
 
+        if (snapshot.Length == 0)
+        {
+            return;
+        }
+
         var finished = new HashSet<TaskCompletionSource>();
         foreach (var (done, source) in snapshot)
         {
@@ -106,6 +111,12 @@ public sealed class FrameAwaiters
             return;
         }
 
+        Forget(finished);
+    }
+
+    // Apart, so that the closure is made only in a frame in which a wait finished, not in every frame.
+    private void Forget(HashSet<TaskCompletionSource> finished)
+    {
         lock (waiting)
         {
             waiting.RemoveAll(w => finished.Contains(w.Source));

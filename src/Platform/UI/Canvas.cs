@@ -54,7 +54,7 @@ public sealed class Canvas : Component, IDrawable
 
     protected internal override void OnDisable() => Engine.Services.Get<UiSystem>().Remove(this);
 
-    /// <summary>Lays out this canvas's tree for the current window size.</summary>
+    /// <summary>Lays out this canvas's tree for the current window size, where anything changed since the last layout.</summary>
     public void Layout()
     {
         if (!IsRoot)
@@ -66,11 +66,7 @@ public sealed class Canvas : Component, IDrawable
         var width = display.Width;
         var height = display.Height;
         ScaleFactor = GetComponent<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(width, height) : 1f;
-        var root = RectTransform;
-        root.Pivot = new Vector2(0.5f);
-        root.laidOutSize = new Vector2(width, height) / ScaleFactor;
-        root.PlaceAsRoot(new Vector2(width / 2f, height / 2f), ScaleFactor, height);
-        CanvasWalker.Layout(root);
+        CanvasWalker.LayoutRoot(RectTransform, width, height, ScaleFactor);
     }
 
     public void Draw(IRenderer renderer)

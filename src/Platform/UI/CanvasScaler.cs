@@ -6,11 +6,11 @@ namespace Quorin.Platform.UI;
 /// <summary>Scales a canvas so that layouts written for the reference resolution fit any window.</summary>
 public sealed class CanvasScaler : Component
 {
-    public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
+    public Vector2 ReferenceResolution { get; set => LayoutInputs.Set(this, ref field, value); } = new(1080, 1920);
 
-    public ScaleMode Mode { get; set; } = ScaleMode.Expand;
+    public ScaleMode Mode { get; set => LayoutInputs.Set(this, ref field, value); } = ScaleMode.Expand;
 
-    public float MatchWidthOrHeight { get; set; } = 0.5f;
+    public float MatchWidthOrHeight { get; set => LayoutInputs.Set(this, ref field, value); } = 0.5f;
 
     public float ScaleFor(float width, float height)
     {

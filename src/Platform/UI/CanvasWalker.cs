@@ -6,19 +6,52 @@ namespace Quorin.Platform.UI;
 
 /// <summary>
 /// Walks a canvas tree: layout (measure bottom-up, arrange top-down, the width first so that text can wrap
-/// before its height is asked), drawing in hierarchy order, and hit testing in the reverse order.
+/// before its height is asked), drawing in hierarchy order, and hit testing in the reverse order. Layout measures
+/// only rectangles marked as changed, and goes down only where a rectangle is marked or its size changed.
 /// </summary>
 internal static class CanvasWalker
 {
-    public static void Layout(RectTransform root)
+    [ThreadStatic] private static int layingOut;
+    [ThreadStatic] private static int pass;
+
+    /// <summary>True while layout runs on this thread: what it writes into rectangles and transforms marks nothing.</summary>
+    public static bool IsLayingOut => layingOut > 0;
+
+    /// <summary>Lays out a canvas's tree over a window of <paramref name="width"/> x <paramref name="height"/> pixels, where anything changed.</summary>
+    public static void LayoutRoot(RectTransform root, float width, float height, float scaleFactor)
     {
-        for (var axis = 0; axis < 2; axis++)
+        var size = new Vector2(width, height) / scaleFactor;
+        if (root.laidOutSize != size || root.screenHeight != height || root.worldScale != new Vector2(scaleFactor) || root.Pivot != new Vector2(0.5f))
         {
-            Measure(root, axis);
-            ArrangeChildren(root, axis);
+            root.layoutDirty = root.selfDirty = true;
         }
 
-        PlaceChildren(root);
+        if (!root.layoutDirty)
+        {
+            return;
+        }
+
+        layingOut++;
+        try
+        {
+            var (pivot, scale, screenHeight) = (root.worldPivot, root.worldScale, root.screenHeight);
+            root.Pivot = new Vector2(0.5f);
+            root.laidOutSize = size;
+            root.PlaceAsRoot(new Vector2(width / 2f, height / 2f), scaleFactor, height);
+            for (var axis = 0; axis < 2; axis++)
+            {
+                pass++;
+                Measure(root, axis);
+                ArrangeChildren(root, axis, rearrange: true);
+            }
+
+            PlaceChildren(root, root.worldPivot != pivot || root.worldScale != scale || root.screenHeight != screenHeight);
+            root.layoutDirty = root.selfDirty = false;
+        }
+        finally
+        {
+            layingOut--;
+        }
     }
 
     public static void Draw(Canvas canvas, IRenderer renderer)
@@ -30,7 +63,16 @@ internal static class CanvasWalker
     /// <summary>Draws a subtree that is no longer active where it was last laid out, its children placed again for scale changes since.</summary>
     public static void DrawDetached(RectTransform root, IRenderer renderer, float alpha)
     {
-        PlaceChildren(root);
+        layingOut++;
+        try
+        {
+            PlaceChildren(root, moved: true);
+        }
+        finally
+        {
+            layingOut--;
+        }
+
         DrawNode(root, renderer, alpha, root);
     }
 
@@ -45,8 +87,20 @@ internal static class CanvasWalker
 
     private static void Measure(RectTransform node, int axis)
     {
-        foreach (var child in node.SceneObject.Children)
+        if (!node.layoutDirty)
         {
+            return;
+        }
+
+        if (axis == 0)
+        {
+            node.MeasureCount++;
+        }
+
+        var children = node.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
             if (RectOf(child) is { } rect)
             {
                 Measure(rect, axis);
@@ -69,13 +123,38 @@ internal static class CanvasWalker
             size = element.Apply(axis, size);
         }
 
+        var preferred = MathF.Max(size.Min, size.Preferred);
+        if (node.minSize.Get(axis) != size.Min || node.preferredSize.Get(axis) != preferred || node.flexibleSize.Get(axis) != size.Flexible)
+        {
+            node.resizedPass = pass;
+        }
+
         node.minSize = node.minSize.With(axis, size.Min);
-        node.preferredSize = node.preferredSize.With(axis, MathF.Max(size.Min, size.Preferred));
+        node.preferredSize = node.preferredSize.With(axis, preferred);
         node.flexibleSize = node.flexibleSize.With(axis, size.Flexible);
     }
 
-    private static void ArrangeChildren(RectTransform node, int axis)
+    /// <summary>
+    /// Places the children in <paramref name="node"/> when it changed, resized, or a child changed or measures anew;
+    /// otherwise only goes down to the children below which something changed.
+    /// </summary>
+    private static void ArrangeChildren(RectTransform node, int axis, bool rearrange)
     {
+        rearrange = rearrange || node.selfDirty || ChildChanged(node);
+        if (!rearrange)
+        {
+            var marked = node.SceneObject.Children;
+            for (var i = 0; i < marked.Count; i++)
+            {
+                if (RectOf(marked[i]) is { layoutDirty: true } rect)
+                {
+                    ArrangeChildren(rect, axis, rearrange: false);
+                }
+            }
+
+            return;
+        }
+
         var parts = node.Parts;
         if (parts.Group is { Enabled: true } group)
         {
@@ -84,8 +163,10 @@ internal static class CanvasWalker
 
         var size = node.laidOutSize.Get(axis);
         var min = -node.Pivot.Get(axis) * size;
-        foreach (var child in node.SceneObject.Children)
+        var children = node.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (RectOf(child) is not { } rect)
             {
                 continue;
@@ -103,20 +184,57 @@ internal static class CanvasWalker
                 rect.SizeDelta = rect.SizeDelta.With(axis, wanted - span);
             }
 
+            var (sizeBefore, pivotBefore) = (rect.laidOutSize.Get(axis), rect.localPivot.Get(axis));
             rect.Arrange(axis, min, size);
-            ArrangeChildren(rect, axis);
+            var resized = rect.laidOutSize.Get(axis) != sizeBefore;
+            if (resized && axis == 0)
+            {
+                // A new width can wrap text to a new height: the height pass measures it and its ancestors again.
+                rect.MarkMeasureUpwards();
+            }
+
+            if (resized || rect.localPivot.Get(axis) != pivotBefore)
+            {
+                // Placing in the window goes down only along marked rectangles.
+                rect.layoutDirty = true;
+            }
+
+            if (rect.layoutDirty)
+            {
+                ArrangeChildren(rect, axis, resized);
+            }
         }
     }
 
-    private static void PlaceChildren(RectTransform node)
+    private static bool ChildChanged(RectTransform node)
     {
-        foreach (var child in node.SceneObject.Children)
+        var children = node.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (RectOf(child) is { } rect)
+            if (RectOf(children[i]) is { } rect && (rect.selfDirty || rect.resizedPass == pass))
             {
-                rect.PlaceInWorld(node, node.screenHeight);
-                PlaceChildren(rect);
+                return true;
             }
+        }
+
+        return false;
+    }
+
+    /// <summary>Places the children in the window: all of them when <paramref name="moved"/> (the parent moved or scaled), else the marked ones.</summary>
+    private static void PlaceChildren(RectTransform node, bool moved)
+    {
+        var children = node.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (RectOf(children[i]) is not { } rect || !(moved || rect.layoutDirty))
+            {
+                continue;
+            }
+
+            var (pivot, scale, height) = (rect.worldPivot, rect.worldScale, rect.screenHeight);
+            rect.PlaceInWorld(node, node.screenHeight);
+            rect.layoutDirty = rect.selfDirty = false;
+            PlaceChildren(rect, moved || rect.worldPivot != pivot || rect.worldScale != scale || rect.screenHeight != height);
         }
     }
 
@@ -172,8 +290,10 @@ internal static class CanvasWalker
             renderer.PushClip(node.ScreenRect);
         }
 
-        foreach (var child in node.SceneObject.Children)
+        var children = node.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (RectOf(child) is { } rect)
             {
                 DrawNode(rect, renderer, alpha, root);

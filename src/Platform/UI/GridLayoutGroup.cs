@@ -5,13 +5,13 @@ namespace Quorin.Platform.UI;
 /// <summary>Places children in cells of one size, row by row from the top left, the block aligned inside the padding.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100, 100);
+    public Vector2 CellSize { get; set => LayoutInputs.Set(this, ref field, value); } = new(100, 100);
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public GridConstraint Constraint { get; set; }
+    public GridConstraint Constraint { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public int ConstraintCount { get; set; } = 2;
+    public int ConstraintCount { get; set => LayoutInputs.Set(this, ref field, value); } = 2;
 
     internal override LayoutSize Measure(int axis, RectTransform self, List<RectTransform> items)
     {

@@ -3,15 +3,15 @@ namespace Quorin.Platform.UI;
 /// <summary>Lays children out in one row or one column with spacing; optionally controls and expands their sizes.</summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    public float Spacing { get; set; }
+    public float Spacing { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public bool ChildControlWidth { get; set; }
+    public bool ChildControlWidth { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public bool ChildControlHeight { get; set; }
+    public bool ChildControlHeight { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public bool ChildForceExpandWidth { get; set; }
+    public bool ChildForceExpandWidth { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public bool ChildForceExpandHeight { get; set; }
+    public bool ChildForceExpandHeight { get; set => LayoutInputs.Set(this, ref field, value); }
 
     protected abstract int MainAxis { get; }
 

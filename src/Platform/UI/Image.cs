@@ -8,7 +8,7 @@ public class Image : Graphic, ILayoutSource
 {
     private float fillAmount = 1f;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => LayoutInputs.Set(this, ref field, value); }
 
     public ImageType Type { get; set; }
 

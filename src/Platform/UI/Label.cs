@@ -18,40 +18,42 @@ public sealed class Label : Graphic, ILayoutSource
     [NonSerialized] private (TextLayout? Layout, float Scale, Color Color) rasterKey;
     [NonSerialized] private TextLayout? current;
     [NonSerialized] private Vector2 currentOrigin;
+    [NonSerialized] private bool inputsChanged = true;
+    [NonSerialized] private (Vector2 Size, Rect Screen, Vector2 Scale) refreshedFor;
 
     public Label()
     {
         RaycastTarget = false;
     }
 
-    public string Text { get; set; } = "";
+    public string Text { get; set => SetInput(ref field, value); } = "";
 
     /// <summary>Font size in canvas units.</summary>
-    public float FontSize { get; set; } = 36;
+    public float FontSize { get; set => SetInput(ref field, value); } = 36;
 
-    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor Alignment { get; set => SetInput(ref field, value); } = TextAnchor.UpperLeft;
 
-    public bool WordWrap { get; set; } = true;
+    public bool WordWrap { get; set => SetInput(ref field, value); } = true;
 
-    public TextOverflow Overflow { get; set; }
+    public TextOverflow Overflow { get; set => SetInput(ref field, value); }
 
-    public bool RichText { get; set; } = true;
+    public bool RichText { get; set => SetInput(ref field, value); } = true;
 
-    public bool Bold { get; set; }
+    public bool Bold { get; set => SetInput(ref field, value); }
 
-    public bool Italic { get; set; }
+    public bool Italic { get; set => SetInput(ref field, value); }
 
     /// <summary>Picks the largest size between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> at which the text fits.</summary>
-    public bool AutoSize { get; set; }
+    public bool AutoSize { get; set => SetInput(ref field, value); }
 
-    public float MinFontSize { get; set; } = 18;
+    public float MinFontSize { get; set => SetInput(ref field, value); } = 18;
 
-    public float MaxFontSize { get; set; } = 72;
+    public float MaxFontSize { get; set => SetInput(ref field, value); } = 72;
 
-    public RectOffset Margins { get; set; }
+    public RectOffset Margins { get; set => SetInput(ref field, value); }
 
     /// <summary>Multiplies the distance between lines.</summary>
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing { get; set => SetInput(ref field, value); } = 1f;
 
     /// <summary>The size used in the last layout (differs from <see cref="FontSize"/> with auto size).</summary>
     public float UsedFontSize => current?.Settings.FontSize ?? FontSize;
@@ -131,6 +133,14 @@ public sealed class Label : Graphic, ILayoutSource
     internal TextLayout Refresh()
     {
         var rect = RectTransform;
+        var placement = (rect.Size, rect.ScreenRect, rect.worldScale);
+        if (current != null && !inputsChanged && placement == refreshedFor)
+        {
+            return current;
+        }
+
+        inputsChanged = false;
+        refreshedFor = placement;
         var height = rect.Size.Y - Margins.Vertical;
         var layout = FitLayout(rect.Size.X, rect.Size.Y);
         var offset = (height - layout.Height) * Alignment.Fraction(1);
@@ -138,6 +148,18 @@ public sealed class Label : Graphic, ILayoutSource
         currentOrigin = new Vector2(screen.X, screen.Y) + new Vector2(Margins.Left, Margins.Top + offset) * rect.worldScale;
         current = layout;
         return layout;
+    }
+
+    private void SetInput<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+        {
+            return;
+        }
+
+        field = value;
+        inputsChanged = true;
+        LayoutInputs.Changed(SceneObject);
     }
 
     private TextLayout FitLayout(float rectWidth, float rectHeight)

@@ -5,19 +5,19 @@ namespace Quorin.Platform.UI;
 /// <summary>Overrides the sizes a layout group sees for this object; negative values leave a size as it is.</summary>
 public sealed class LayoutElement : Component
 {
-    public bool IgnoreLayout { get; set; }
+    public bool IgnoreLayout { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public float MinWidth { get; set; } = -1;
+    public float MinWidth { get; set => LayoutInputs.Set(this, ref field, value); } = -1;
 
-    public float MinHeight { get; set; } = -1;
+    public float MinHeight { get; set => LayoutInputs.Set(this, ref field, value); } = -1;
 
-    public float PreferredWidth { get; set; } = -1;
+    public float PreferredWidth { get; set => LayoutInputs.Set(this, ref field, value); } = -1;
 
-    public float PreferredHeight { get; set; } = -1;
+    public float PreferredHeight { get; set => LayoutInputs.Set(this, ref field, value); } = -1;
 
-    public float FlexibleWidth { get; set; } = -1;
+    public float FlexibleWidth { get; set => LayoutInputs.Set(this, ref field, value); } = -1;
 
-    public float FlexibleHeight { get; set; } = -1;
+    public float FlexibleHeight { get; set => LayoutInputs.Set(this, ref field, value); } = -1;
 
     internal LayoutSize Apply(int axis, LayoutSize size)
     {

@@ -7,15 +7,17 @@ public abstract class LayoutGroup : Component
 {
     [NonSerialized] private readonly List<RectTransform> children = [];
 
-    public RectOffset Padding { get; set; }
+    public RectOffset Padding { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public TextAnchor ChildAlignment { get; set; }
+    public TextAnchor ChildAlignment { get; set => LayoutInputs.Set(this, ref field, value); }
 
     internal List<RectTransform> CollectChildren()
     {
         children.Clear();
-        foreach (var child in SceneObject.Children)
+        var objects = SceneObject.Children;
+        for (var i = 0; i < objects.Count; i++)
         {
+            var child = objects[i];
             if (!child.ActiveSelf || child.GetComponent<RectTransform>() is not { } rect)
             {
                 continue;

@@ -8,7 +8,9 @@ namespace Quorin.Platform.UI;
 /// <summary>
 /// The rectangle of a UI object, placed relative to its parent's rectangle by anchors (fractions of the parent),
 /// a pivot (fraction of its own size), an anchored position and a size delta, in canvas units with y up.
-/// The canvas lays it out each frame; its pivot becomes the object's local position, so moving the transform moves it.
+/// The canvas lays it out again where something changed: a change marks the rectangle and its ancestors, and layout
+/// visits only marked rectangles and those whose parent rectangle moved or resized. Its pivot becomes the object's
+/// local position, so moving the transform moves it.
 /// </summary>
 public sealed class RectTransform : Component
 {
@@ -23,16 +25,19 @@ public sealed class RectTransform : Component
     [NonSerialized] private Vector3 writtenLocalPosition;
     [NonSerialized] private bool hasWritten;
     [NonSerialized] private RectParts? parts;
+    [NonSerialized] internal bool layoutDirty = true;
+    [NonSerialized] internal bool selfDirty = true;
+    [NonSerialized] internal int resizedPass;
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin { get; set => LayoutInputs.Set(this, ref field, value); } = new(0.5f, 0.5f);
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set => LayoutInputs.Set(this, ref field, value); } = new(0.5f, 0.5f);
 
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set => LayoutInputs.Set(this, ref field, value); } = new(0.5f, 0.5f);
 
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    public Vector2 SizeDelta { get; set => LayoutInputs.Set(this, ref field, value); } = new(100, 100);
 
     /// <summary>The lower-left corner relative to the lower-left anchor.</summary>
     public Vector2 OffsetMin
@@ -78,6 +83,9 @@ public sealed class RectTransform : Component
 
     /// <summary>The pivot in screen pixels with the origin at the bottom left, as touches report positions.</summary>
     public Vector2 ScreenPosition => worldPivot;
+
+    /// <summary>How often layout measured this rectangle; for tests of what a change lays out.</summary>
+    internal int MeasureCount { get; set; }
 
     internal RectParts Parts
     {
@@ -129,6 +137,37 @@ public sealed class RectTransform : Component
 
     /// <summary>The rect transform of an object, added when it has none.</summary>
     public static RectTransform Of(SceneObject target) => target.GetComponent<RectTransform>() ?? target.AddComponent<RectTransform>();
+
+    internal override void OnObjectChanged() => MarkLayoutDirty();
+
+    /// <summary>Marks this rectangle and its ancestors for layout; changes layout itself makes while it runs are its own.</summary>
+    internal void MarkLayoutDirty()
+    {
+        if (!CanvasWalker.IsLayingOut)
+        {
+            MarkDirtyUpwards();
+        }
+    }
+
+    /// <summary>Marks this rectangle as changed and every rectangle above it as holding a change, to the canvas.</summary>
+    internal void MarkDirtyUpwards()
+    {
+        selfDirty = true;
+        MarkMeasureUpwards();
+    }
+
+    /// <summary>Marks this rectangle and those above it to be measured again.</summary>
+    internal void MarkMeasureUpwards()
+    {
+        layoutDirty = true;
+        for (var node = SceneObject.Parent; node != null; node = node.Parent)
+        {
+            if (node.GetComponent<RectTransform>() is { } rect)
+            {
+                rect.layoutDirty = true;
+            }
+        }
+    }
 
     /// <summary>Takes a move of the transform made by other code (a tween, a drag) into the anchored position.</summary>
     internal void AbsorbTransformMove()
