@@ -10,9 +10,7 @@ namespace Quorin.Bench.Startup;
 /// first frame. Each run is timed to the line its program writes once that frame is on screen; the process's
 /// shutdown is left out. Needs a display: run under xvfb-run -a. Goal: the second start within 3x the bare window.
 /// </summary>
-[InProcess]
-[WarmupCount(1)]
-[IterationCount(5)]
+[Config(typeof(StartupConfig))]
 public class StartupTimeBenchmarks
 {
     private static readonly string Folder = AppContext.BaseDirectory;
