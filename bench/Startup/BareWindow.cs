@@ -7,6 +7,9 @@ public static class BareWindow
 {
     public const string Switch = "--bare-window";
 
+    /// <summary>Written to standard error once the first frame is on screen.</summary>
+    public const string DrawnLine = "first frame drawn";
+
     public static int Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -15,6 +18,7 @@ public static class BareWindow
         Raylib.ClearBackground(Color.DarkBlue);
         Raylib.DrawText("first frame", 40, 40, 40, Color.White);
         Raylib.EndDrawing();
+        Console.Error.WriteLine(DrawnLine);
         Raylib.CloseWindow();
         return 0;
     }

@@ -107,6 +107,10 @@ public static class DesktopApp
         };
         using var quitOnStop = stop.Register(app.Engine.Quit);
         var frames = loop.Run();
+        if (options.UntilMainView && mainView.Shown)
+        {
+            setup.Log.Info(MainViewWatch.ShownLine);
+        }
 
         setup.Log.Info($"Closed after {frames} frames");
         if (options.UntilMainView && !mainView.Shown)

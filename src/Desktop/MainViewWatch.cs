@@ -7,6 +7,9 @@ public sealed class MainViewWatch
 {
     public const int SettleFrames = 2;
 
+    /// <summary>The line a run with --until-main-view writes the moment its last frame, the main view, is on screen.</summary>
+    public const string ShownLine = "The main view shows";
+
     private readonly Engine engine;
     private int activatedAt = -1;
 

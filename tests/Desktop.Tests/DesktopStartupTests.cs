@@ -23,6 +23,16 @@ public sealed class DesktopStartupTests : IDisposable
     }
 
     [Fact]
+    public void A_run_until_the_main_view_that_reaches_its_frame_limit_first_fails_without_saying_the_main_view_shows()
+    {
+        var exit = DesktopApp.Run(new DesktopOptions { Headless = true, Frames = 3, UntilMainView = true, DataPath = data });
+
+        Assert.Equal(1, exit);
+        Assert.Contains("The main view did not show", Log);
+        Assert.DoesNotContain(MainViewWatch.ShownLine, Log);
+    }
+
+    [Fact]
     public void A_stop_request_ends_the_run_early_and_cleanly()
     {
         using var stop = new CancellationTokenSource();

@@ -4,8 +4,8 @@ using Quorin.Platform.Audio;
 public static class LogoChime
 {
     public const int SampleRate = 22050;
-    public const float Seconds = 0.5f;
-    private const float SecondNoteAt = 0.18f;
+    public const float Seconds = 0.3f;
+    private const float SecondNoteAt = 0.11f;
 
     public static AudioClip Make()
     {
@@ -14,7 +14,7 @@ public static class LogoChime
         {
             var t = (float)i / SampleRate;
             var (frequency, start) = t < SecondNoteAt ? (523.25f, 0f) : (783.99f, SecondNoteAt);
-            var envelope = MathF.Exp(-7f * (t - start)) * MathF.Min(1f, (t - start) * 200f) * MathF.Min(1f, (Seconds - t) * 50f);
+            var envelope = MathF.Exp(-12f * (t - start)) * MathF.Min(1f, (t - start) * 200f) * MathF.Min(1f, (Seconds - t) * 50f);
             samples[i] = (short)(short.MaxValue * 0.35f * envelope * MathF.Sin(2 * MathF.PI * frequency * t));
         }
 

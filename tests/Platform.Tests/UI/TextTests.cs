@@ -60,6 +60,25 @@ public sealed class TextTests
     }
 
     [SkippableFact]
+    public void A_system_face_opens_when_a_character_first_needs_it_not_with_the_library()
+    {
+        SkipWithout("NotoSansArabic-Regular.ttf");
+        var folder = Directory.CreateTempSubdirectory("quorin-fonts-");
+        try
+        {
+            var fonts = new FontLibrary(FontLibrary.DefaultPrimaryPath, [folder.FullName]);
+            File.Copy("/usr/share/fonts/truetype/noto/NotoSansArabic-Regular.ttf", Path.Combine(folder.FullName, "NotoSansArabic-Regular.ttf"));
+
+            Assert.Same(fonts.Primary, fonts.Pick('a', CjkFlavor.SimplifiedChinese));
+            Assert.Contains("Arabic", fonts.Pick('ب', CjkFlavor.SimplifiedChinese).Path);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [SkippableFact]
     public void Devanagari_forms_conjuncts()
     {
         SkipWithout("NotoSansDevanagari-Regular.ttf");

@@ -14,22 +14,23 @@ public sealed class FontLibrary
     private static readonly Lazy<FontLibrary> SharedLibrary = new(() => new FontLibrary(DefaultPrimaryPath, SystemFolders, DefaultIconPath));
 
     private readonly ConcurrentDictionary<string, bool> reported = new();
-    private readonly FontFace[] generalFaces;
-    private readonly FontFace? arabic;
-    private readonly FontFace? devanagari;
-    private readonly FontFace?[] cjk;
+    private readonly Lazy<FontFace?>[] fallbackFaces;
+    private readonly Lazy<FontFace?> arabic;
+    private readonly Lazy<FontFace?> devanagari;
+    private readonly Lazy<FontFace?>[] cjk;
 
     public FontLibrary(string primaryPath, IReadOnlyList<string> systemFolders, string? iconPath = null)
     {
         Primary = FontFace.Open(primaryPath) ?? throw new FileNotFoundException("The shipped font is missing.", primaryPath);
         Icons = iconPath == null ? null : FontFace.Open(iconPath) ?? throw new FileNotFoundException("The shipped icon font is missing.", iconPath);
-        FontFace? Find(string file, int index = 0) =>
-            systemFolders.Select(folder => FontFace.Open(Path.Combine(folder, file), index)).FirstOrDefault(f => f != null);
+        // The system faces open when a character first needs them: the CJK collection alone takes a good part of a start.
+        Lazy<FontFace?> Find(string file, int index = 0) =>
+            new(() => systemFolders.Select(folder => FontFace.Open(Path.Combine(folder, file), index)).FirstOrDefault(f => f != null));
 
         arabic = Find("NotoSansArabic-Regular.ttf");
         devanagari = Find("NotoSansDevanagari-Regular.ttf");
         cjk = [Find("NotoSansCJK-Regular.ttc", 2), Find("NotoSansCJK-Regular.ttc", 0), Find("NotoSansCJK-Regular.ttc", 1)];
-        generalFaces = new[] { Primary, Find("NotoSans-Regular.ttf"), arabic, devanagari, cjk[0] }.OfType<FontFace>().ToArray();
+        fallbackFaces = [Find("NotoSans-Regular.ttf"), arabic, devanagari, cjk[0]];
     }
 
     public static string DefaultPrimaryPath => Path.Combine(AppContext.BaseDirectory, "Fonts", "DejaVuSans.ttf");
@@ -57,11 +58,11 @@ public sealed class FontLibrary
         var script = Scripts.Of(codepoint);
         var preferred = script switch
         {
-            Script.Arabic => arabic,
-            Script.Devanagari => devanagari,
-            Script.Kana => cjk[(int)CjkFlavor.Japanese],
-            Script.Hangul => cjk[(int)CjkFlavor.Korean],
-            Script.Han => cjk[(int)flavor] ?? cjk.FirstOrDefault(f => f != null),
+            Script.Arabic => arabic.Value,
+            Script.Devanagari => devanagari.Value,
+            Script.Kana => cjk[(int)CjkFlavor.Japanese].Value,
+            Script.Hangul => cjk[(int)CjkFlavor.Korean].Value,
+            Script.Han => cjk[(int)flavor].Value ?? cjk.Select(f => f.Value).FirstOrDefault(f => f != null),
             _ => null,
         };
         if (preferred != null && preferred.HasGlyph(codepoint))
@@ -69,11 +70,16 @@ public sealed class FontLibrary
             return preferred;
         }
 
-        foreach (var face in generalFaces)
+        if (Primary.HasGlyph(codepoint))
         {
-            if (face.HasGlyph(codepoint))
+            return Primary;
+        }
+
+        foreach (var face in fallbackFaces)
+        {
+            if (face.Value is { } fallback && fallback.HasGlyph(codepoint))
             {
-                return face;
+                return fallback;
             }
         }
 
