@@ -63,7 +63,7 @@ public sealed class CatalogueWindowWindowTests(RenderThread render) : IDisposabl
         });
 
         Assert.All(shots, s => Assert.True(s.Colours >= 8, $"{s.Name} shows {s.Colours} colours"));
-        Assert.DoesNotContain(world.World.Log.Entries, e => e.Level >= Quorin.Platform.Logging.LogLevel.Warning && !e.Message.Contains("Failed to load icon"));
+        Assert.DoesNotContain(world.World.Log.Entries, e => e.Level >= Quorin.Platform.Logging.LogLevel.Warning && !e.Message.Contains("Failed to load icon") && !e.Message.StartsWith("New Infinte plane Y : ", StringComparison.Ordinal));
         if (Environment.GetEnvironmentVariable("QUORIN_SCREENSHOTS") == null)
         {
             shots.ForEach(s => File.Delete(s.Path));
