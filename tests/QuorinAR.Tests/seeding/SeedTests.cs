@@ -95,8 +95,8 @@ public sealed class SeedTests(SeededStorage seeded) : IClassFixture<SeededStorag
         Assert.NotNull(asset.arModelPrefab);
         Assert.Equal(["Idle", "Walk", "Run", "Eat"], asset.animationTypesList[0].animationStringList.Select(a => a.animationName));
         Assert.Equal(
-            File.ReadAllBytes(seeded.PathOf("Models/Android/toon/domestic/toon_common.u3d")),
-            File.ReadAllBytes(seeded.PathOf("Models/Android/t. builder/builder/toon_common.u3d")));
+            File.ReadAllBytes(seeded.PathOf("Models/Android/toon/domestic/toon_pets_common.u3d")),
+            File.ReadAllBytes(seeded.PathOf("Models/Android/toon/wild/toon_pets_common.u3d")));
     }
 
     [Fact]
