@@ -9,7 +9,6 @@ public sealed partial class JsonGenerator
     /// </summary>
     public ARModelCtgJson ToonBirds()
     {
-        const double BundleTime = 20210823223821;
         const string Herbivore = "Herbivore";
         const string Omnivore = "Omnivore";
         const string Medium = "Medium";
@@ -19,14 +18,8 @@ public sealed partial class JsonGenerator
         var fifteen = Price.Of(15);
         var owl = Price.Of(10);
 
-        ModelRow Toon(string name, string id, string skin, string size, string diet, Price price, params string[] commons) =>
-            new(name, id, skin)
-            {
-                Keys = [size, diet],
-                Price = price,
-                Times = UpdateTimes.Both(20210823223820),
-                Commons = [.. commons.Select(static bundle => (bundle, BundleTime))],
-            };
+        static ModelRow Toon(string name, string id, string skin, string size, string diet, Price price, params string[] commons) =>
+            ToonCategoryRows.Row(name, id, skin, size, diet, price, 20210823223820, commons);
 
         var category = Category("Birds", 20221006123303, [], Diet(), Size());
         var rows = new ToonCategoryRows(category, mDWIL, "ToonBirds");

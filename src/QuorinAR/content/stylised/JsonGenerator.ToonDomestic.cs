@@ -8,25 +8,17 @@ public sealed partial class JsonGenerator
     /// </summary>
     public ARModelCtgJson ToonDomestic()
     {
-        const double BundleTime = 20210823223821;
         const string Herbivore = "Herbivore";
         const string Carnivore = "Carnivore";
         const string Small = "Small";
         const string Medium = "Medium";
         const string Large = "Large";
-        var times = UpdateTimes.Both(20210823223820);
         var later = UpdateTimes.Both(20220314000740);
         var free = Price.Free;
         var fifteen = Price.Of(15);
 
-        ModelRow Toon(string name, string id, string skin, string size, string diet, Price price, params string[] commons) =>
-            new(name, id, skin)
-            {
-                Keys = [size, diet],
-                Price = price,
-                Times = times,
-                Commons = [.. commons.Select(static bundle => (bundle, BundleTime))],
-            };
+        static ModelRow Toon(string name, string id, string skin, string size, string diet, Price price, params string[] commons) =>
+            ToonCategoryRows.Row(name, id, skin, size, diet, price, 20210823223820, commons);
         static string[] Own(string animal, string animation) => ["toon_pets_common", $"tp_{animal}_common", animation];
 
         var category = Category("Domestic", 20221006123304, [], Diet(), Size());
