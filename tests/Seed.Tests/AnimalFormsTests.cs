@@ -50,6 +50,7 @@ public sealed class AnimalFormsTests
     [InlineData("Centipede", "Insects", "Realistic", BodyKind.Insect, Family.Insect)]
     [InlineData("Chimpunk", "Wild", "Toon", BodyKind.FourLegged, Family.Squirrel)]
     [InlineData("Pangolin", "Wild", "Toon", BodyKind.FourLegged, Family.Canine)]
+    [InlineData("Porcupine", "Wild", "Toon", BodyKind.FourLegged, Family.Hedgehog)]
     [InlineData("Mule", "Domestic", "Toon", BodyKind.FourLegged, Family.Donkey)]
     [InlineData("Peacock", "Birds", "Toon", BodyKind.Bird, Family.Fowl)]
     public void Fishes_insects_arachnids_and_toon_animals_take_an_animal_s_body_not_a_person_s(string name, string category, string type, BodyKind kind, Family family)

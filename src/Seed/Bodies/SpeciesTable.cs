@@ -80,7 +80,7 @@ internal static class SpeciesTable
         (["red panda"], new(BodyKind.FourLegged, Family.Fox, Coat(Rgb(190, 80, 35), Rgb(60, 35, 30), Rgb(50, 30, 25)) with { Light = Rgb(240, 230, 215) })),
         (["raccoon"], new(BodyKind.FourLegged, Family.Fox, Coat(Rgb(125, 120, 115), Rgb(200, 195, 190), Rgb(40, 38, 38)) with { Light = Rgb(60, 58, 56) })),
         (["koala"], new(BodyKind.FourLegged, Family.Bear, Coat(Rgb(150, 148, 150), Rgb(225, 222, 218), Rgb(60, 58, 60)))),
-        (["hedgehog"], new(BodyKind.FourLegged, Family.Hedgehog, Coat(Rgb(160, 130, 100), Rgb(225, 210, 190), Rgb(85, 65, 50)) with { Nose = Rgb(40, 30, 30) })),
+        (["hedgehog", "porcupine"], new(BodyKind.FourLegged, Family.Hedgehog, Coat(Rgb(160, 130, 100), Rgb(225, 210, 190), Rgb(85, 65, 50)) with { Nose = Rgb(40, 30, 30) })),
         (["badger"], new(BodyKind.FourLegged, Family.Mustelid, Coat(Rgb(135, 135, 135), Rgb(40, 38, 38), Rgb(35, 33, 33)))),
         (["otter", "marten", "weasel", "stoat", "ferret", "mink"], new(BodyKind.FourLegged, Family.Mustelid, Coat(Rgb(125, 80, 45), Rgb(235, 215, 175), Rgb(75, 48, 28)))),
         (["hyena"], new(BodyKind.FourLegged, Family.Wolf, Coat(Rgb(190, 160, 110), Rgb(215, 195, 160), Rgb(70, 55, 40), PatternKind.Spots, Rgb(80, 60, 40), 1.2f))),
