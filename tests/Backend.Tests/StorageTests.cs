@@ -33,6 +33,19 @@ public sealed class StorageTests(StorageFixture fixture) : IClassFixture<Storage
     }
 
     [Fact]
+    public async Task A_pre_signed_url_percent_encodes_a_blank_in_a_model_id_and_serves_the_object()
+    {
+        const string objectName = "Models/Android/realistic/fishes/white_sided dolphin_0.u3d";
+        var bytes = await fixture.PutObjectAsync(objectName, 2000);
+
+        var url = Parse<PreSignedUrlResponse>((await this.app.PreSignedUrlAsync(objectName, Bucket)).body).preSignedURL;
+
+        Assert.Contains("/fishes/white_sided%20dolphin_0.u3d?", url, StringComparison.Ordinal);
+        using var get = await this.app.Http.GetAsync(url);
+        Assert.Equal(bytes, await get.Content.ReadAsByteArrayAsync());
+    }
+
+    [Fact]
     public async Task A_signed_cdn_url_serves_the_object_whose_blanks_were_written_as_plus()
     {
         var bytes = await fixture.PutObjectAsync("Icons/Zip/Animals/Big Cats.zip", 5000);

@@ -1,6 +1,6 @@
 namespace QuorinAR.Tests.content;
 
-/// <summary>One realistic category built by its builder on a fresh generator, with the description records it appended.</summary>
+/// <summary>One category built by its builder on a fresh generator, with the description records it appended.</summary>
 public sealed class BuiltCategory
 {
     private BuiltCategory(ARModelCtgJson category, List<ModelDescWindowInfo> descriptions)
@@ -30,6 +30,12 @@ public sealed class BuiltCategory
             "Cenozoic" => generator.Cenozoic,
             "Wild" => generator.Wild,
             "Birds" => generator.Birds,
+            "Fishes" => generator.Fishes,
+            "Insects" => generator.Insects,
+            "Arachnids" => generator.Arachnids,
+            "ToonDomestic" => generator.ToonDomestic,
+            "ToonWild" => generator.ToonWild,
+            "ToonBirds" => generator.ToonBirds,
             _ => throw new ArgumentOutOfRangeException(nameof(name), name, null),
         };
         return new BuiltCategory(builder(), generator.mDWIL.mDWIs);

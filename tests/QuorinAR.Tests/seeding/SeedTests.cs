@@ -95,8 +95,8 @@ public sealed class SeedTests(SeededStorage seeded) : IClassFixture<SeededStorag
         Assert.NotNull(asset.arModelPrefab);
         Assert.Equal(["Idle", "Walk", "Run", "Eat"], asset.animationTypesList[0].animationStringList.Select(a => a.animationName));
         Assert.Equal(
-            File.ReadAllBytes(seeded.PathOf("Models/Android/toon/domestic/toon_common.u3d")),
-            File.ReadAllBytes(seeded.PathOf("Models/Android/t. builder/builder/toon_common.u3d")));
+            File.ReadAllBytes(seeded.PathOf("Models/Android/toon/domestic/toon_pets_common.u3d")),
+            File.ReadAllBytes(seeded.PathOf("Models/Android/toon/wild/toon_pets_common.u3d")));
     }
 
     [Fact]
@@ -120,6 +120,41 @@ public sealed class SeedTests(SeededStorage seeded) : IClassFixture<SeededStorag
         Assert.True(File.Exists(seeded.PathOf("Models/Android/realistic/birds/egg_0.u3d")));
         Assert.Contains("tiger_2_desc.png", Entries(seeded.PathOf(StorageKeys.CategoryIconArchive("Realistic", "Wild"))));
         Assert.True(File.Exists(seeded.PathOf(StorageKeys.FilterKeyIcon("Cat Family"))));
+    }
+
+    [Theory]
+    [InlineData("Realistic", 3, "Fishes", "white_sided dolphin_0")]
+    [InlineData("Realistic", 6, "Insects", "weaver_ant_1")]
+    [InlineData("Realistic", 7, "Arachnids", "emperor_scorpion_0")]
+    [InlineData("Toon", 0, "ToonDomestic", "tp_alpaca_0")]
+    [InlineData("Toon", 1, "ToonWild", "tp_lion_0")]
+    [InlineData("Toon", 2, "ToonBirds", "tp_owl_2")]
+    public void The_fish_insect_arachnid_and_toon_categories_are_stored_with_their_bundles_and_icons_in_folders_of_their_type(string type, int position, string builder, string id)
+    {
+        var built = BuiltCategory.Of(builder);
+        var stored = seeded.StoredCatalogue().types.Single(t => t.t == type).c[position];
+        var folder = $"Models/Android/{type.ToLowerInvariant()}/{stored.c!.ToLowerInvariant()}/";
+        var icons = Entries(seeded.PathOf(StorageKeys.CategoryIconArchive(type, stored.c)));
+
+        Assert.Equal(CatalogueJson.Write(built.Category), CatalogueJson.Write(stored));
+        Assert.All(stored.m, m => Assert.True(File.Exists(seeded.PathOf(folder + m.id + ".u3d")), m.id));
+        Assert.All(stored.m.SelectMany(static m => m.cAB).Select(static b => b.n).Distinct(), n => Assert.True(File.Exists(seeded.PathOf(folder + n + ".u3d")), n));
+        Assert.Contains(id + ".png", icons);
+        Assert.Contains(id + "_desc.png", icons);
+    }
+
+    [Fact]
+    public void Toon_names_that_repeat_realistic_ones_keep_apart_in_the_folders_of_their_types()
+    {
+        var lion = File.ReadAllBytes(seeded.PathOf("Models/Android/toon/wild/tp_lion_0.u3d"));
+
+        Assert.True(File.Exists(seeded.PathOf("Models/Android/realistic/wild/lion_0.u3d")));
+        Assert.NotEqual(Entries(seeded.PathOf(StorageKeys.CategoryIconArchive("Realistic", "Wild"))), Entries(seeded.PathOf(StorageKeys.CategoryIconArchive("Toon", "Wild"))));
+        Assert.Contains("tp_lion_0.png", Entries(seeded.PathOf(StorageKeys.CategoryIconArchive("Toon", "Wild"))));
+        Assert.DoesNotContain("tp_lion_0.png", Entries(seeded.PathOf(StorageKeys.CategoryIconArchive("Realistic", "Wild"))));
+        Assert.NotEmpty(lion);
+        Assert.True(File.Exists(seeded.PathOf("Models/Android/toon/birds/tp_owl_common.u3d")));
+        Assert.False(File.Exists(seeded.PathOf("Models/Android/realistic/birds/tp_owl_common.u3d")));
     }
 
     [Fact]

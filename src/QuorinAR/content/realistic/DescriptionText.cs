@@ -24,8 +24,11 @@ internal sealed record DescriptionText
     /// <summary>The last fact is followed by a paragraph break too.</summary>
     public bool FactsEndInBreak { get; init; }
 
-    /// <summary>The record under <paramref name="id"/>; with <paramref name="infoWithFacts"/> the info block opens the facts and the info text stays blank.</summary>
-    public ModelDescWindowInfo Record(string id, string status, bool infoWithFacts)
+    /// <summary>
+    /// The record under <paramref name="id"/>; with <paramref name="infoWithFacts"/> the info block opens the facts and
+    /// the info text stays blank, else the facts stand alone after <paramref name="factsOpening"/>.
+    /// </summary>
+    public ModelDescWindowInfo Record(string id, string status, bool infoWithFacts, string factsOpening = "")
     {
         var facts = Facts.Length == 0
             ? null
@@ -33,7 +36,7 @@ internal sealed record DescriptionText
         var heading = TightHeading ? TightFunFactsHeading : FunFactsHeading;
         var (info, factsText) = infoWithFacts
             ? (null, Info == null ? facts : Info + heading + facts)
-            : (Info, facts);
+            : (Info, facts == null ? null : factsOpening + facts);
         return new ModelDescWindowInfo
         {
             id = id,

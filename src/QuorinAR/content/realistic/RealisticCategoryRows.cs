@@ -10,6 +10,9 @@ internal sealed class RealisticCategoryRows(ARModelCtgJson category, ModelDescWi
     /// <summary>The info block stands at the head of the facts and the info text stays blank.</summary>
     public bool InfoWithFacts { get; init; }
 
+    /// <summary>What the facts text opens with when the facts stand alone.</summary>
+    public string FactsOpening { get; init; } = "";
+
     /// <summary>The price of the skins whose model gives none.</summary>
     public Price Price { get; init; }
 
@@ -41,7 +44,7 @@ internal sealed class RealisticCategoryRows(ARModelCtgJson category, ModelDescWi
                 Times = model.SkinTimes.GetValueOrDefault(indices[k], model.Times ?? times),
                 Commons = model.Commons,
             };
-            rows.Add(row, described.Contains(indices[k]) ? texts.For(id).Record(id, model.Status ?? status, InfoWithFacts) : null);
+            rows.Add(row, described.Contains(indices[k]) ? texts.For(id).Record(id, model.Status ?? status, InfoWithFacts, FactsOpening) : null);
         }
     }
 }
