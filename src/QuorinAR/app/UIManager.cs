@@ -55,6 +55,8 @@ public sealed class UIManager : Component
 
     public BuilderController? builderController;
     public ModelWindowController? modelWindowController;
+    public ModelButtonsController? modelBtnCtrl;
+    public ModelDescWindowController? modelDescWinController;
     public UpdateAppWindow? updateAppWindow;
 
     public SceneObject? loadingCanvas;

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Quorin.Platform.Mathematics;
+using Quorin.Platform.Scenes;
+using Quorin.Platform.UI;
+using Quorin.Platform.UI.Theming;
+
+/// <summary>The in-viewer model menu: a strip of model buttons along the top of the game view with the skins panel under it, and the button template.</summary>
+public static class ModelMenuBuilder
+{
+    public const int SortingOrder = 12;
+    public const float ButtonSize = 150;
+
+    public static ModelButtonsController Build(Scene scene, ThemedUi ui, UIManager uiManager)
+    {
+        var theme = ui.Theme;
+        var canvas = Ui.CreateCanvas(scene, "ARMenuCanvas", SortingOrder).SceneObject;
+        var controller = canvas.AddComponent<ModelButtonsController>();
+        controller.defaultIconColor = theme.Colors.SurfaceSunken;
+        var templates = canvas.CreateChild("Templates");
+        templates.SetActive(false);
+        controller.modelBtnPrefab = BuildButton(templates, ui);
+
+        var strip = Strip(canvas, "ModelButtons", -20, theme.Colors.Scrim);
+        controller.modelBtnContent = strip.Content!.SceneObject;
+        controller.modelBtnRectTransform = strip.Content;
+        var skins = Strip(canvas, "SkinsPanel", -20 - ButtonSize - 40, theme.Colors.Surface);
+        controller.skinsBtnContent = skins.Content!.SceneObject;
+        uiManager.modelBtnCtrl = controller;
+        return controller;
+    }
+
+    private static ScrollRect Strip(SceneObject canvas, string name, float top, Color color)
+    {
+        var strip = Ui.CreateScrollView(canvas, name, new Vector2(1040, ButtonSize + 30), vertical: false);
+        var rect = RectTransform.Of(strip.SceneObject);
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 1);
+        rect.AnchoredPosition = new Vector2(0, top - 160);
+        strip.SceneObject.GetComponent<Image>()!.Color = color;
+        return strip;
+    }
+
+    private static SceneObject BuildButton(SceneObject templates, ThemedUi ui)
+    {
+        var button = Ui.CreateRect(templates, "ModelButton", new Vector2(ButtonSize)).SceneObject;
+        button.AddComponent<LayoutElement>().PreferredWidth = ButtonSize;
+        var info = button.AddComponent<ModelBtnInfo>();
+        info.modelHighlighterImage = button.AddComponent<Image>();
+        info.modelHighlighterImage.Color = ModelButtonsController.HighlightColor;
+        var background = Ui.CreateStretched(button, "IconBG", 8).SceneObject.AddComponent<Image>();
+        info.iconBG = background;
+        info.selectionBtn = background.SceneObject.AddComponent<Button>();
+        info.modelIcon = Ui.CreateStretched(background.SceneObject, "Icon", 6).SceneObject.AddComponent<RawImage>();
+        info.modelIcon.RaycastTarget = false;
+        var skins = Ui.CreateRect(button, "SkinsIndicator", new Vector2(30), new Vector2(55, 55)).SceneObject.AddComponent<Image>();
+        skins.Color = ui.Theme.Colors.Primary;
+        skins.RaycastTarget = false;
+        info.multipleSkinsIndicator = skins;
+        var download = ui.Button(button, "DownloadButton", "", ButtonStyle.Filled, new Vector2(70), null);
+        RectTransform.Of(download.SceneObject).AnchoredPosition = new Vector2(-40, -40);
+        info.downloadBtnGO = download.SceneObject;
+        info.downloadBtn = download;
+        info.downloadIconGO = ui.Label(download.SceneObject, "Icon", "↓", new Vector2(60), ui.Theme.TextSizes.Body, ui.Theme.Colors.OnPrimary).SceneObject;
+        var percentage = ui.Label(download.SceneObject, "Percentage", "0%", new Vector2(70), ui.Theme.TextSizes.Caption, ui.Theme.Colors.OnPrimary);
+        info.downloadPercGO = percentage.SceneObject;
+        info.downloadPerc = percentage.SceneObject.AddComponent<DownloadPercentage>();
+        info.downloadPerc.downloadProgress = percentage;
+        return button;
+    }
+}
