@@ -4,22 +4,24 @@ using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 using Quorin.Platform.UI.Theming;
 
-/// <summary>The in-viewer model menu: a strip of model buttons along the top of the game view with the skins panel under it, and the button template.</summary>
+/// <summary>The in-viewer model menu on the game view: a strip of model buttons under its top buttons with the skins panel under it, and the button template.</summary>
 public static class ModelMenuBuilder
 {
-    public const int SortingOrder = 12;
     public const float ButtonSize = 150;
 
-    public static ModelButtonsController Build(Scene scene, ThemedUi ui, UIManager uiManager)
+    public static ModelButtonsController Build(ThemedUi ui, UIManager uiManager)
     {
         var theme = ui.Theme;
-        var canvas = Ui.CreateCanvas(scene, "ARMenuCanvas", SortingOrder).SceneObject;
+        var canvas = Ui.CreateRect(uiManager.mainCanvas!, "ARMenu", Vector2.Zero).SceneObject;
         var controller = canvas.AddComponent<ModelButtonsController>();
         controller.defaultIconColor = theme.Colors.SurfaceSunken;
         var templates = canvas.CreateChild("Templates");
         templates.SetActive(false);
         controller.modelBtnPrefab = BuildButton(templates, ui);
 
+        var menu = RectTransform.Of(canvas);
+        menu.AnchorMin = Vector2.Zero;
+        menu.AnchorMax = Vector2.One;
         var strip = Strip(canvas, "ModelButtons", -20, theme.Colors.Scrim);
         controller.modelBtnContent = strip.Content!.SceneObject;
         controller.modelBtnRectTransform = strip.Content;
@@ -55,8 +57,9 @@ public static class ModelMenuBuilder
         skins.Color = ui.Theme.Colors.Primary;
         skins.RaycastTarget = false;
         info.multipleSkinsIndicator = skins;
-        var download = ui.Button(button, "DownloadButton", "", ButtonStyle.Filled, new Vector2(70), null);
-        RectTransform.Of(download.SceneObject).AnchoredPosition = new Vector2(-40, -40);
+        var corner = Ui.CreateRect(button, "DownloadButton", new Vector2(64), new Vector2(ButtonSize / 2 - 32, 32 - ButtonSize / 2)).SceneObject;
+        corner.AddComponent<Image>().Color = ui.Theme.Colors.Primary;
+        var download = corner.AddComponent<Button>();
         info.downloadBtnGO = download.SceneObject;
         info.downloadBtn = download;
         info.downloadIconGO = ui.Label(download.SceneObject, "Icon", "↓", new Vector2(60), ui.Theme.TextSizes.Body, ui.Theme.Colors.OnPrimary).SceneObject;
