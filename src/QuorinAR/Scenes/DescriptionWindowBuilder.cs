@@ -36,28 +36,28 @@ public static class DescriptionWindowBuilder
         controller.coinsText = coins;
 
         var picture = Ui.CreateRect(window, "Picture", new Vector2(420, 430)).SceneObject.AddComponent<RawImage>();
-        Place(picture.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -340));
+        Place(picture.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -180));
         picture.RaycastTarget = false;
         controller.modelIcon = picture;
         var name = ui.Label(window, "ModelName", "", new Vector2(700, 100), theme.TextSizes.Title, colors.Heading);
         name.Bold = true;
-        Place(name.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -620));
+        Place(name.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -630));
         controller.modelName = name;
         var percentage = ui.Label(window, "DownloadPercentage", "0%", new Vector2(200, 80), theme.TextSizes.Body, colors.Primary);
-        Place(percentage.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -700));
+        Place(percentage.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -735));
         controller.downloadPercGO = percentage.SceneObject;
         controller.downloadPerc = percentage.SceneObject.AddComponent<DownloadPercentage>();
         controller.downloadPerc.downloadProgress = percentage;
 
         controller.prevModelBtn = Arrow(ui, window, "PrevModelButton", "<", controller.ShowPreviousModel, new Vector2(80, -340));
         controller.nextModelBtn = Arrow(ui, window, "NextModelButton", ">", controller.ShowNextModel, new Vector2(-80, -340));
-        controller.prevSkinBtn = Arrow(ui, window, "PrevSkinButton", "<", controller.ShowPreviousSkin, new Vector2(120, -620));
-        controller.nextSkinBtn = Arrow(ui, window, "NextSkinButton", ">", controller.ShowNextSkin, new Vector2(-120, -620));
+        controller.prevSkinBtn = Arrow(ui, window, "PrevSkinButton", "<", controller.ShowPreviousSkin, new Vector2(120, -630));
+        controller.nextSkinBtn = Arrow(ui, window, "NextSkinButton", ">", controller.ShowNextSkin, new Vector2(-120, -630));
 
         BuildTabs(window, ui, controller);
         BuildConservationStrip(window, ui, controller);
-        var text = Ui.CreateScrollView(window, "DescScrollView", new Vector2(980, 720));
-        Place(text.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -1250));
+        var text = Ui.CreateScrollView(window, "DescScrollView", new Vector2(980, 540));
+        Place(text.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -1085));
         text.SceneObject.GetComponent<Image>()!.Color = colors.Surface;
         var body = ui.Label(text.Content!.SceneObject, "DescText", "", new Vector2(940, 0), theme.TextSizes.Body, colors.OnSurface, TextAnchor.UpperLeft);
         body.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
@@ -81,7 +81,7 @@ public static class DescriptionWindowBuilder
     {
         var theme = ui.Theme;
         var tabs = Ui.CreateRect(window, "Tabs", new Vector2(980, 110)).SceneObject;
-        Place(tabs, new Vector2(0.5f, 1), new Vector2(0, -790));
+        Place(tabs, new Vector2(0.5f, 1), new Vector2(0, -820));
         string[] titles = ["Info", "Description", "Facts"];
         var outlines = new Image[titles.Length];
         for (var i = 0; i < titles.Length; i++)
@@ -102,7 +102,7 @@ public static class DescriptionWindowBuilder
     private static void BuildConservationStrip(SceneObject window, ThemedUi ui, ModelDescWindowController controller)
     {
         var strip = Ui.CreateRect(window, "ConservationStrip", new Vector2(980, 100)).SceneObject;
-        Place(strip, new Vector2(0.5f, 1), new Vector2(0, -900));
+        Place(strip, new Vector2(0.5f, 1), new Vector2(0, -960));
         var status = strip.AddComponent<ConservationStatusUIController>();
         status.disabledColor = Color.FromBytes(190, 190, 190);
         status.statusImg = new Image[Statuses.Length];

@@ -4,10 +4,12 @@ using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 using Quorin.Platform.UI.Theming;
 
-/// <summary>The in-viewer model menu on the game view: a strip of model buttons under its top buttons with the skins panel under it, and the button template.</summary>
+/// <summary>The in-viewer model menu on the game view: a strip of model buttons under the viewer toggle with the skins panel under it, and the button template.</summary>
 public static class ModelMenuBuilder
 {
     public const float ButtonSize = 150;
+    public const float StripTop = -470;
+    public const float StripWidth = 820;
 
     public static ModelButtonsController Build(ThemedUi ui, UIManager uiManager)
     {
@@ -22,21 +24,23 @@ public static class ModelMenuBuilder
         var menu = RectTransform.Of(canvas);
         menu.AnchorMin = Vector2.Zero;
         menu.AnchorMax = Vector2.One;
-        var strip = Strip(canvas, "ModelButtons", -20, theme.Colors.Scrim);
+        var strip = Strip(canvas, "ModelButtons", StripTop, theme.Colors.Scrim);
         controller.modelBtnContent = strip.Content!.SceneObject;
         controller.modelBtnRectTransform = strip.Content;
-        var skins = Strip(canvas, "SkinsPanel", -20 - ButtonSize - 40, theme.Colors.Surface);
+        canvas.AddComponent<ARMenuExpander>().swipeArea = RectTransform.Of(strip.SceneObject);
+        var skins = Strip(canvas, "SkinsPanel", StripTop - ButtonSize - 40, theme.Colors.Surface);
         controller.skinsBtnContent = skins.Content!.SceneObject;
         uiManager.modelBtnCtrl = controller;
         return controller;
     }
 
+    /// <summary>A strip along the left of the game view, under the viewer toggle and beside the side buttons.</summary>
     private static ScrollRect Strip(SceneObject canvas, string name, float top, Color color)
     {
-        var strip = Ui.CreateScrollView(canvas, name, new Vector2(1040, ButtonSize + 30), vertical: false);
+        var strip = Ui.CreateScrollView(canvas, name, new Vector2(StripWidth, ButtonSize + 30), vertical: false);
         var rect = RectTransform.Of(strip.SceneObject);
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 1);
-        rect.AnchoredPosition = new Vector2(0, top - 160);
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0, 1);
+        rect.AnchoredPosition = new Vector2(20, top);
         strip.SceneObject.GetComponent<Image>()!.Color = color;
         return strip;
     }

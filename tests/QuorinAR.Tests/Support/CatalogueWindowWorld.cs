@@ -136,6 +136,17 @@ public sealed class CatalogueWindowWorld : IDisposable
         World.Tap(button.rectTransform!);
     }
 
+    /// <summary>Opens the window and walks it to the model by type, category and key; its description window opens.</summary>
+    public void OpenModel(string type, string category, string key, string model)
+    {
+        Open();
+        TapType(type);
+        TapCategory(category);
+        TapKey(key);
+        SettleGrid();
+        TapModel(model);
+    }
+
     /// <summary>Taps the description window's action button (download, update or place).</summary>
     public void TapAction()
     {

@@ -33,12 +33,7 @@ public sealed class ModelRoadTests : IDisposable
 
     private void OpenFox()
     {
-        world.Open();
-        world.TapType("Realistic");
-        world.TapCategory("Wild");
-        world.TapKey("Canines");
-        world.SettleGrid();
-        world.TapModel("Red Fox");
+        world.OpenModel("Realistic", "Wild", "Canines", "Red Fox");
         Assert.True(Description.IsShown);
     }
 

@@ -162,10 +162,43 @@ public sealed class ModelButtonsController : Component
         })();
     }
 
+    /// <summary>The menu grows to rows of three larger steps; its buttons shrink a little.</summary>
+    public void ExpandARMenu() => SetExpanded(true);
+
+    public void CollapseARMenu() => SetExpanded(false);
+
+    public void ToggleModelButtonsExpander() => SetExpanded(UIManager.instance?.arMenuExpanded != true);
+
     protected override void Start()
     {
         modelBtnsPoolLimit = modelBtns.Count;
         ToggleARModelsSkinsPanel(false);
+        CollapseARMenu();
+    }
+
+    protected override void OnEnable()
+    {
+        ARMenuExpander.aRMenuExpanded += ExpandARMenu;
+        ARMenuExpander.aRMenuCollapsed += CollapseARMenu;
+    }
+
+    protected override void OnDisable()
+    {
+        ARMenuExpander.aRMenuExpanded -= ExpandARMenu;
+        ARMenuExpander.aRMenuCollapsed -= CollapseARMenu;
+    }
+
+    private void SetExpanded(bool expanded)
+    {
+        if (UIManager.instance is { } ui)
+        {
+            ui.arMenuExpanded = expanded;
+        }
+
+        foreach (var button in modelBtns)
+        {
+            button.Transform.LocalScale = new Vector3(expanded ? 0.9f : 1f);
+        }
     }
 
     private static LoadedModels.FilterKey CurrentKey => Models.curCtgSO.filterKeyList[Models.curFilterKeyIndex];
