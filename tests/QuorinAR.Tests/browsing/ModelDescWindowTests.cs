@@ -77,6 +77,21 @@ public sealed class ModelDescWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_more_skin_offers_the_sibling_app_and_opens_its_page()
+    {
+        world.Models.latestModelsJsonList!.types[0].c[0].m[3].sN = ModelDescWindowController.MoreSkinName;
+        world.OpenModel("Realistic", "Wild", "Canines", "Wolf");
+        Assert.Equal(ModelDescWindowController.DownloadAppText, Description.actionBtnText!.Text);
+
+        world.TapAction();
+
+        var app = world.Models.appDataSO;
+        var android = world.World.Engine.Services.Get<Quorin.Platform.Storage.AppInfo>().IsAndroid;
+        Assert.Equal([android ? app.downloadOtherAppAndroidLink : app.downloadOtherAppiOSLink], world.World.Links.Opened);
+        Assert.True(Description.IsShown);
+    }
+
+    [Fact]
     public void Deleting_the_placed_skin_removes_its_copy_and_offers_the_download_again()
     {
         world.Startup.Shelf.PublishBundles(ModelRoad.Catalogue());

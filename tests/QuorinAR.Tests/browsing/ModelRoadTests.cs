@@ -99,6 +99,7 @@ public sealed class ModelRoadTests : IDisposable
         Assert.True(ARStateManager.instance!.IsInARModelInteractionState());
         Assert.Equal(SimulatedRoom.FloorHeight, placed.Transform.Position.Y, 2);
 
+        world.Models.currentAnimationTypeIndex = 1;
         TapMenu(Menu.modelBtnsInfo[0]);
         Assert.True(Menu.skinsBtnContent!.Parent!.ActiveSelf);
         var arctic = Menu.skinBtns[1].GetComponent<ModelBtnInfo>()!;
@@ -111,12 +112,31 @@ public sealed class ModelRoadTests : IDisposable
 
         Assert.Equal("fox_1", world.Models.curModelData!.jsonData.id);
         Assert.Equal(1, world.Models.curModelSkinIndex);
+        Assert.Equal(0, world.Models.currentAnimationTypeIndex);
         Assert.True(placed.IsDestroyed);
         Assert.Equal("fox_1", Menu.modelBtnsInfo[0].modelData!.jsonData.id);
         LookAtFloorUntilFound();
         TapFloor();
         Assert.NotNull(world.Models.curARModelGO);
         Assert.True(ARStateManager.instance.IsInARModelInteractionState());
+    }
+
+    [Fact]
+    public void In_the_3D_viewer_the_placed_button_hands_the_model_to_the_viewer_and_a_tap_places_it()
+    {
+        world.World.Engine.RunOnMainThread(() => world.Modes.SwitchToThreeDState());
+        world.World.Frame();
+        world.OpenModel("Realistic", "Wild", "All", "Deer");
+        DownloadShown();
+
+        world.TapAction();
+        world.World.Until(() => world.Models.selectedARModelGO != null, "the deer was not loaded");
+        world.World.Until(() => ThreeDStateManager.instance!.IsInState(ThreeDStateManager.instance.threeDModelPlacement), "the 3D viewer did not wait for the placement");
+        TapFloor();
+
+        Assert.Equal("deer_0", world.Models.curModelData!.jsonData.id);
+        Assert.NotNull(world.Models.curARModelGO);
+        Assert.True(ThreeDStateManager.instance!.IsInState(ThreeDStateManager.instance.threeDModelInteraction));
     }
 
     [Fact]
