@@ -28,6 +28,8 @@ public static class DescriptionWindowBuilder
         window.AddComponent<Image>().Color = colors.Background;
         var controller = canvas.AddComponent<ModelDescWindowController>();
         controller.descWindow = window;
+        controller.back = canvas.AddComponent<DescWindowBack>();
+        controller.back.controller = controller;
 
         var close = ui.IconButton(window, "CloseButton", IconGlyphs.Close, controller.DeactivateDesWindow);
         Place(close.SceneObject, new Vector2(1, 1), new Vector2(-60, -60));

@@ -12,6 +12,14 @@ public sealed class ModelDescWindowTests : IDisposable
 
     private ModelDescWindowController Description => world.Description;
 
+    private void PressBack()
+    {
+        world.World.Input.PressKey(Quorin.Platform.Input.Key.Escape);
+        world.World.Frame();
+        world.World.Input.ReleaseKey(Quorin.Platform.Input.Key.Escape);
+        world.World.Frame();
+    }
+
     [Theory]
     [InlineData("EN", ConservationStatus.en)]
     [InlineData("cr", ConservationStatus.cr)]
@@ -74,6 +82,19 @@ public sealed class ModelDescWindowTests : IDisposable
         world.OpenModel("Fantasy", "Wild", "Canines", "Red Fox");
 
         Assert.False(Description.conservationStrip!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_description_window_first_and_the_catalogue_window_next()
+    {
+        world.OpenModel("Realistic", "Wild", "Canines", "Red Fox");
+
+        PressBack();
+        Assert.False(Description.IsShown);
+        Assert.True(world.Window.IsShown);
+
+        PressBack();
+        Assert.False(world.Window.IsShown);
     }
 
     [Fact]

@@ -41,6 +41,7 @@ public sealed class ModelDescWindowController : Component
     public SceneObject? downloadPercGO;
     public DownloadPercentage? downloadPerc;
     public Label? coinsText;
+    public DescWindowBack? back;
 
     public DescWindowTab curTab = DescWindowTab.desc;
     public ModelDescWindowInfoList? descWindowInfoList;
