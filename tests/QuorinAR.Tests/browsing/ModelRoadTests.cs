@@ -140,7 +140,7 @@ public sealed class ModelRoadTests : IDisposable
     }
 
     [Fact]
-    public void A_skin_that_is_not_downloaded_leaves_the_selection_empty_without_an_error_or_a_placement()
+    public void A_skin_or_model_that_is_not_downloaded_leaves_the_selection_empty_without_an_error_or_a_placement()
     {
         OpenFox();
         world.TapAction();
@@ -155,6 +155,14 @@ public sealed class ModelRoadTests : IDisposable
         Assert.Equal("fox_1", world.Models.curModelData!.jsonData.id);
         Assert.Null(world.Models.selectedARModelGO);
         Assert.False(ARStateManager.instance!.IsInState(ARStateManager.instance.aRModelPlacement));
+        Assert.Equal(errors, world.World.Log.Errors().Count());
+        Assert.Empty(world.World.Lines("Cannot find model on disk. Is it downloaded?"));
+
+        TapMenu(Menu.modelBtnsInfo[1]);
+
+        Assert.Equal("wolf_0", world.Models.curModelData!.jsonData.id);
+        Assert.Null(world.Models.selectedARModelGO);
+        Assert.False(ARStateManager.instance.IsInState(ARStateManager.instance.aRModelPlacement));
         Assert.Equal(errors, world.World.Log.Errors().Count());
         Assert.Empty(world.World.Lines("Cannot find model on disk. Is it downloaded?"));
     }

@@ -251,7 +251,6 @@ public sealed class ModelDescWindowController : Component
         }
         else
         {
-            models.curModelIndex = model;
             menu.SelectARSkin(skin);
         }
     }
