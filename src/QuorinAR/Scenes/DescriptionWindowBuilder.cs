@@ -62,7 +62,6 @@ public static class DescriptionWindowBuilder
         Place(text.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -1085));
         text.SceneObject.GetComponent<Image>()!.Color = colors.Surface;
         var body = ui.Label(text.Content!.SceneObject, "DescText", "", new Vector2(940, 0), theme.TextSizes.Body, colors.OnSurface, TextAnchor.UpperLeft);
-        body.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         controller.descScrollView = text;
         controller.descText = body;
 
