@@ -33,6 +33,8 @@ public static class MainSceneBuilder
         var messages = DialogBuilder.BuildMessageWindow(scene, ui, "MessageCanvas", sortingOrder: 90);
         CurrencyWindowsBuilder.Build(scene, ui, hub, uiManager, messages);
         ViewerBuilder.Build(scene, ui, uiManager, modes, ar, threeD, messages);
+        ModelMenuBuilder.Build(ui, uiManager);
+        DescriptionWindowBuilder.Build(scene, ui, uiManager);
         CatalogueWindowsBuilder.BuildNewModelsPopup(scene, ui);
         CatalogueWindowsBuilder.BuildRequestWindow(scene, ui);
     }

@@ -55,6 +55,8 @@ public sealed class UIManager : Component
 
     public BuilderController? builderController;
     public ModelWindowController? modelWindowController;
+    public ModelButtonsController? modelBtnCtrl;
+    public ModelDescWindowController? modelDescWinController;
     public UpdateAppWindow? updateAppWindow;
 
     public SceneObject? loadingCanvas;
@@ -116,11 +118,16 @@ public sealed class UIManager : Component
         modelWindowGO?.SetActive(true);
     }
 
-    /// <summary>Closes the catalogue window and its category panel; the selected template is cleared and the builder's model removed.</summary>
+    /// <summary>Closes the catalogue window and its category panel; the selected template is cleared, the builder's model removed and the model menu rebuilt for the current key.</summary>
     public void DeactivateModelWindow()
     {
         modelWindowGO?.SetActive(false);
         modelWindowController?.HideCatgPanel();
+        if (modelBtnCtrl != null)
+        {
+            Handlers.Async(modelBtnCtrl.PopulateModelButtons)();
+        }
+
         if (ARModelManager.instance is { } models)
         {
             models.selectedARModelGO = null;

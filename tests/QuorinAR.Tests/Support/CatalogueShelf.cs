@@ -14,8 +14,8 @@ public sealed class CatalogueShelf(string storageFolder, string appVersion = "1.
 
     public string Key(string file) => StorageKeys.CatalogueFile(appVersion, file);
 
-    /// <summary>Publishes the catalogue with the given update times, and its icons.</summary>
-    public void Publish(ARModelTypeJsonList catalogue, long lastUpdateTime, long wordGuessGameInfo = 0)
+    /// <summary>Publishes the catalogue with the given update times, its descriptions (none unless given) and its icons.</summary>
+    public void Publish(ARModelTypeJsonList catalogue, long lastUpdateTime, long wordGuessGameInfo = 0, ModelDescWindowInfoList? descriptions = null)
     {
         Cipher.Reset();
         var seed = SeedCatalogue.From(catalogue);
@@ -28,7 +28,7 @@ public sealed class CatalogueShelf(string storageFolder, string appVersion = "1.
         items.Run("misc", miscIcons, null);
         items.Run("misc archive", [IconItems.MiscArchive(miscIcons, Objects)], null);
         Objects.Write(Key("info"), EncryptionManager.EncryptText(System.Text.Encoding.UTF8.GetBytes(CatalogueJson.Write(catalogue))));
-        Objects.Write(Key("descWin"), System.Text.Encoding.UTF8.GetBytes("{\"mDWIs\":[]}"));
+        Objects.Write(Key("descWin"), System.Text.Encoding.UTF8.GetBytes(CatalogueJson.Write(descriptions ?? new ModelDescWindowInfoList())));
         PublishTime(lastUpdateTime, wordGuessGameInfo);
     }
 

@@ -9,7 +9,7 @@ namespace QuorinAR.Tests.Support;
 /// </summary>
 public sealed class CatalogueWindowWorld : IDisposable
 {
-    public CatalogueWindowWorld(ARModelTypeJsonList? catalogue = null, bool seedFull = false)
+    public CatalogueWindowWorld(ARModelTypeJsonList? catalogue = null, bool seedFull = false, ModelDescWindowInfoList? descriptions = null)
     {
         Startup = new StartupWorld();
         if (seedFull)
@@ -18,7 +18,7 @@ public sealed class CatalogueWindowWorld : IDisposable
         }
         else
         {
-            Startup.Shelf.Publish(catalogue ?? WindowCatalogue(), 20240101000000);
+            Startup.Shelf.Publish(catalogue ?? WindowCatalogue(), 20240101000000, descriptions: descriptions);
         }
 
         Start();
@@ -31,6 +31,10 @@ public sealed class CatalogueWindowWorld : IDisposable
     public ModelWindowController Window => UIManager.instance!.modelWindowController!;
 
     public ARModelManager Models => ARModelManager.instance!;
+
+    public ModelDescWindowController Description => UIManager.instance!.modelDescWinController!;
+
+    public ModelButtonsController Menu => UIManager.instance!.modelBtnCtrl!;
 
     public GameStateManager Modes => GameStateManager.instance!;
 
@@ -131,6 +135,31 @@ public sealed class CatalogueWindowWorld : IDisposable
         ScrollTo(button);
         World.Tap(button.rectTransform!);
     }
+
+    /// <summary>Opens the window and walks it to the model by type, category and key; its description window opens.</summary>
+    public void OpenModel(string type, string category, string key, string model)
+    {
+        Open();
+        TapType(type);
+        TapCategory(category);
+        TapKey(key);
+        SettleGrid();
+        TapModel(model);
+    }
+
+    /// <summary>Taps the description window's action button (download, update or place).</summary>
+    public void TapAction()
+    {
+        Assert.True(Description.IsShown);
+        World.Tap(RectTransform.Of(Description.actionBtn!.SceneObject));
+    }
+
+    /// <summary>Taps a tab of the description window by its title.</summary>
+    public void TapTab(string title) => TapIn(Description.descWindow!.Find("Tabs")!, title);
+
+    /// <summary>Steps frames until the shown skin is no longer downloading.</summary>
+    public void UntilDownloadEnds() =>
+        World.Until(() => Description.CurrentEntry.jsonData.cDS != ModelDownloadState.iD, "the download did not end");
 
     /// <summary>Moves the grid until the button is inside its viewport.</summary>
     public void ScrollTo(ModelWindowBtnInfo button)

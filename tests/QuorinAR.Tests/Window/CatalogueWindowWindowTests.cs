@@ -1,5 +1,3 @@
-using Quorin.Platform.Backends.Raylib;
-using Quorin.Platform.Hosting;
 using Quorin.Platform.Tests.Window;
 using Quorin.Platform.UI;
 using QuorinAR.Tests.Support;
@@ -13,12 +11,6 @@ public sealed class CatalogueWindowWindowTests(RenderThread render) : IDisposabl
     private readonly CatalogueWindowWorld world = new();
 
     public void Dispose() => world.Dispose();
-
-    private static string ScreenshotPath(string name)
-    {
-        var folder = Environment.GetEnvironmentVariable("QUORIN_SCREENSHOTS");
-        return folder == null ? Path.Combine(Path.GetTempPath(), $"quorin-{name}-{Guid.NewGuid():N}.png") : Path.Combine(folder, name + ".png");
-    }
 
     [WindowFact]
     public void Each_view_of_the_catalogue_window_draws_in_the_theme()
@@ -49,24 +41,10 @@ public sealed class CatalogueWindowWindowTests(RenderThread render) : IDisposabl
             }),
         };
 
-        var shots = render.Run(() =>
-        {
-            using var host = RaylibWindowHost.Open("catalogue window test", 1080, 1920, out var failure) ?? throw new InvalidOperationException(failure);
-            return states.Select(state =>
-            {
-                state.Show();
-                world.World.Frames(20);
-                var path = ScreenshotPath(state.Name);
-                new FrameLoop(world.World.Engine, host) { FrameLimit = 2, ScreenshotPath = path }.Run();
-                return (state.Name, Path: path, Colours: PixelCheck.DistinctColours(path));
-            }).ToList();
-        });
+        var shots = WindowStates.Shoot(render, world.World, "catalogue window test", states);
 
         Assert.All(shots, s => Assert.True(s.Colours >= 8, $"{s.Name} shows {s.Colours} colours"));
         Assert.DoesNotContain(world.World.Log.Entries, e => e.Level >= Quorin.Platform.Logging.LogLevel.Warning && !e.Message.Contains("Failed to load icon") && !e.Message.StartsWith("New Infinte plane Y : ", StringComparison.Ordinal));
-        if (Environment.GetEnvironmentVariable("QUORIN_SCREENSHOTS") == null)
-        {
-            shots.ForEach(s => File.Delete(s.Path));
-        }
+        WindowStates.Discard(shots);
     }
 }

@@ -264,7 +264,7 @@ public sealed class CatalogueWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_download_started_from_a_button_shows_its_percentage_takes_no_taps_meanwhile_and_a_tap_after_it_selects_the_model()
+    public void A_download_started_from_the_description_window_shows_its_percentage_takes_no_taps_meanwhile_and_then_offers_placing()
     {
         var wild = world.Models.latestModelsJsonList!.types[0].c[1];
         world.Startup.Shelf.PublishBundles(new ARModelTypeJsonList { types = [new ARModelTypesJson { t = "Realistic", c = [wild] }] });
@@ -272,31 +272,39 @@ public sealed class CatalogueWindowTests : IDisposable
         world.TapCategory("Wild");
         world.SettleGrid();
         var zebra = world.GridButtons()[1];
-        var seen = new List<(bool Percentage, bool Taps, string Text)>();
+        var seen = new List<(bool Percentage, bool Taps, string Text, bool Action)>();
 
         world.TapModel("Zebra");
+        Assert.Equal(ModelDescWindowController.DownloadText, world.Description.actionBtnText!.Text);
+        Assert.False(world.Description.deleteBtn!.Interactable);
+        world.TapAction();
         world.World.Until(() =>
         {
-            seen.Add((zebra.downloadPercGO!.ActiveSelf, zebra.btn!.Interactable, zebra.downloadPerc!.downloadProgress!.Text));
+            seen.Add((zebra.downloadPercGO!.ActiveSelf, zebra.btn!.Interactable, zebra.downloadPerc!.downloadProgress!.Text, world.Description.actionBtn!.Interactable));
             return zebra.modelData!.jsonData.cDS == ModelDownloadState.d;
         }, "the download did not finish");
         world.World.Frame();
 
-        Assert.Contains(seen, s => s is { Percentage: true, Taps: false } && s.Text.EndsWith('%'));
+        Assert.Contains(seen, s => s is { Percentage: true, Taps: false, Action: false } && s.Text.EndsWith('%'));
         Assert.False(zebra.downloadPercGO!.ActiveSelf);
         Assert.True(zebra.btn!.Interactable && zebra.downloadedMark!.ActiveSelf);
         Assert.True(File.Exists(world.Startup.PathOf("/Models/zebra_0.u3d")));
         Assert.Equal(ModelDownloadState.d, world.Startup.StoredCatalogue().types[0].c[1].m[1].cDS);
+        Assert.Equal(ModelDescWindowController.PlaceModelText, world.Description.actionBtnText!.Text);
+        Assert.True(world.Description.actionBtn!.Interactable && world.Description.deleteBtn!.Interactable);
+        Assert.False(world.Description.downloadPercGO!.ActiveSelf);
 
-        world.TapModel("Zebra");
+        world.TapAction();
+        world.World.Frames(3);
 
         Assert.False(world.Window.IsShown);
+        Assert.False(world.Description.IsShown);
         Assert.Equal(1, world.Models.curModelIndex);
         Assert.Same(zebra.modelData, world.Models.curModelData);
     }
 
     [Fact]
-    public void After_a_failed_download_the_button_takes_taps_again_without_the_percentage()
+    public void After_a_failed_download_the_description_window_offers_the_download_again_and_the_grid_button_takes_taps()
     {
         OpenOn("Realistic");
         world.TapCategory("Wild");
@@ -304,10 +312,11 @@ public sealed class CatalogueWindowTests : IDisposable
         var tiger = world.GridButtons()[0];
 
         world.TapModel("Tiger");
+        world.TapAction();
         var percentageSeen = false;
         world.World.Until(() =>
         {
-            percentageSeen |= tiger.downloadPercGO!.ActiveSelf && !tiger.btn!.Interactable;
+            percentageSeen |= tiger.downloadPercGO!.ActiveSelf && !tiger.btn!.Interactable && world.Description.downloadPercGO!.ActiveSelf;
             return percentageSeen && tiger.modelData!.jsonData.cDS != ModelDownloadState.iD;
         }, "the download did not start and end");
         world.World.Frame();
@@ -315,6 +324,9 @@ public sealed class CatalogueWindowTests : IDisposable
         Assert.Equal(ModelDownloadState.tBD, tiger.modelData!.jsonData.cDS);
         Assert.False(tiger.downloadPercGO!.ActiveSelf);
         Assert.True(tiger.btn!.Interactable);
+        Assert.Equal(ModelDescWindowController.DownloadText, world.Description.actionBtnText!.Text);
+        Assert.True(world.Description.actionBtn!.Interactable);
+        Assert.False(world.Description.downloadPercGO!.ActiveSelf);
         Assert.True(world.Window.IsShown);
     }
 }

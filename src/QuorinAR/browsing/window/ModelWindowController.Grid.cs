@@ -80,31 +80,11 @@ public sealed partial class ModelWindowController
         }
     }
 
-    /// <summary>
-    /// A tap on a model: one on this device becomes the selection and the window closes; another starts its
-    /// download, whose percentage the button shows.
-    /// </summary>
+    /// <summary>A tap on a model: its first skin opens in the description window, where it is downloaded and placed.</summary>
     public void OpenModel(int i)
     {
-        var models = Models;
-        models.curModelIndex = i;
-        models.curModelSkinIndex = 0;
-        var entry = models.curCtgSO.filterKeyList[models.curFilterKeyIndex].soList[i].skins[0];
-        if (entry.jsonData.cDS == ModelDownloadState.d)
-        {
-            models.curModelData = entry;
-            UIManager.instance?.DeactivateModelWindow();
-            return;
-        }
-
-        if (ErrorMessageManager.instance?.IsInternetConnectionActive() != true)
-        {
-            return;
-        }
-
-        entry.jsonData.cDS = ModelDownloadState.iD;
-        entry.jsonData.dP = 0;
-        Handlers.Async(() => Singleton.Required(AssetBundleManager.instance).DownloadAssetBundle(entry))();
+        Models.curModelSkinIndex = 0;
+        UIManager.instance?.modelDescWinController?.ActivateDesWindow(i);
     }
 
     /// <summary>Moves to the next layout, wrapping after the last, and restyles the buttons.</summary>
