@@ -69,7 +69,7 @@ public sealed class MotionController : Component
         return controller;
     }
 
-    /// <summary>-1 when the target lies to the left of forward (seen from up), +1 to the right or straight on, 0 for no direction.</summary>
+    /// <summary>The side to turn to: the sign of up · (forward × toTarget), +1 when the target is straight ahead or behind, 0 for no direction.</summary>
     public static int TurnDirection(Vector3 forward, Vector3 toTarget, Vector3 up)
     {
         if (toTarget == Vector3.Zero)

@@ -12,7 +12,7 @@ public sealed class MovementControls
 
     public float acceleration = 2f;
 
-    public float deceleration = 2f;
+    public float deceleration = 1f;
 
     /// <summary>Units per second before the model's scale.</summary>
     public float speed = 0.6f;
