@@ -38,7 +38,8 @@ public static class ViewerBuilder
         hub.threeDController = threeDController;
 
         hub.shadowPlane = BuildShadowPlane(scene);
-        BuildInteraction(scene);
+        BuildInteraction(scene, ui);
+        BuildCapture(scene, ui);
         hub.spawnParticleEffect = BuildSpawnEffect(scene);
         BuildReset(scene, ui, controller);
         BuildToggle(ui.mainCanvas!, themed, hub);
@@ -131,9 +132,11 @@ public static class ViewerBuilder
     }
 
     /// <summary>The model gestures with the walk's floor markers: a ring at the target and a dot where the model slows down.</summary>
-    private static void BuildInteraction(Scene scene)
+    private static void BuildInteraction(Scene scene, UIManager ui)
     {
         var gestures = scene.CreateObject("InteractionManager").AddComponent<InteractionManager>();
+        ui.lookBtnGO?.GetComponent<Button>()?.OnClick.AddListener(gestures.ToggleLookingAtCamera);
+        ui.motionBtnGO?.GetComponent<Button>()?.OnClick.AddListener(gestures.GotoNextMotion);
         var marker = scene.CreateObject("MotionIndicator");
         Shape(marker, "Ring", PrimitiveShape.Cylinder, new Vector3(0.2f, 0.003f, 0.2f), new Material(Shaders.Unlit) { Color = new Color(0.2f, 0.8f, 0.4f, 0.8f) });
         marker.SetActive(false);
@@ -141,6 +144,14 @@ public static class ViewerBuilder
         var idle = scene.CreateObject("GoToIdleIndicator");
         idle.SetActive(false);
         gestures.goToIdleIndicator = idle;
+    }
+
+    private static void BuildCapture(Scene scene, UIManager ui)
+    {
+        var camera = scene.CreateObject("CameraManager").AddComponent<CameraManager>();
+        ui.photoBtnGO?.GetComponent<Button>()?.OnClick.AddListener(camera.CapturePhoto);
+        ui.videoBtnGO?.GetComponent<Button>()?.OnClick.AddListener(camera.ToggleRecording);
+        camera.videoBtnLabel = ui.videoBtnGO?.GetComponentInChildren<Label>();
     }
 
     private static ShadowPlane BuildShadowPlane(Scene scene)

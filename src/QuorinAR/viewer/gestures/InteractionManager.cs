@@ -108,6 +108,15 @@ public sealed class InteractionManager : Component
 
     public void StartLookingAtCamera() => Look()?.SwitchLooking(true, 0.5f);
 
+    /// <summary>The motion button: the placed model walks with its next motion, after the last its first again.</summary>
+    public void GotoNextMotion()
+    {
+        if (Model?.GetComponent<MotionController>() is { movCtrls.Count: > 0 } walker)
+        {
+            walker.curMovCtrlIndex = (walker.curMovCtrlIndex + 1) % walker.movCtrls.Count;
+        }
+    }
+
     /// <summary>Two fingers moving the same way up or down raise or lower the model; moving apart they turn or scale it.</summary>
     public void TransformsCheck()
     {

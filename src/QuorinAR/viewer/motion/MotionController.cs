@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorin.Platform.Animation;
 using Quorin.Platform.Cloud;
+using Quorin.Platform.Devices.Capture;
 using Quorin.Platform.Input;
 using Quorin.Platform.Physics;
 using Quorin.Platform.Scenes;
@@ -138,7 +139,7 @@ public sealed class MotionController : Component
         rayHitPoint = hit.Point;
         var own = Transform.Position;
         destination = new Vector3(hit.Point.X, gestures.isFlying ? hit.Point.Y : own.Y, hit.Point.Z);
-        if (gestures.motionIndicator is { } marker)
+        if (gestures.motionIndicator is { } marker && !Engine.Services.Get<VideoRecorder>().IsRecording)
         {
             marker.SetActive(false);
             marker.Transform.Position = destination + new Vector3(0, 0.01f, 0);
