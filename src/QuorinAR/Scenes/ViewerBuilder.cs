@@ -40,6 +40,7 @@ public static class ViewerBuilder
         hub.shadowPlane = BuildShadowPlane(scene);
         BuildInteraction(scene, ui);
         BuildCapture(scene, ui);
+        AnimationBarBuilder.Build(scene, ui.mainCanvas!, themed);
         hub.spawnParticleEffect = BuildSpawnEffect(scene);
         BuildReset(scene, ui, controller);
         BuildToggle(ui.mainCanvas!, themed, hub);
@@ -135,7 +136,8 @@ public static class ViewerBuilder
     private static void BuildInteraction(Scene scene, UIManager ui)
     {
         var gestures = scene.CreateObject("InteractionManager").AddComponent<InteractionManager>();
-        ui.lookBtnGO?.GetComponent<Button>()?.OnClick.AddListener(gestures.ToggleLookingAtCamera);
+        gestures.lookBtn = ui.lookBtnGO?.GetComponent<Button>();
+        gestures.lookBtn?.OnClick.AddListener(gestures.ToggleLookingAtCamera);
         ui.motionBtnGO?.GetComponent<Button>()?.OnClick.AddListener(gestures.GotoNextMotion);
         var marker = scene.CreateObject("MotionIndicator");
         Shape(marker, "Ring", PrimitiveShape.Cylinder, new Vector3(0.2f, 0.003f, 0.2f), new Material(Shaders.Unlit) { Color = new Color(0.2f, 0.8f, 0.4f, 0.8f) });

@@ -149,12 +149,13 @@ public sealed class ViewerWorld : IDisposable
         World.Frame();
     }
 
-    /// <summary>Places the fox on open floor in AR and waits until the user may work with it.</summary>
-    public Quorin.Platform.Scenes.SceneObject PlaceFox()
+    /// <summary>Places the fox on open floor in AR, its data first changed as given, and waits until the user may work with it.</summary>
+    public Quorin.Platform.Scenes.SceneObject PlaceFox(Action<ARModelDataSO1>? withData = null)
     {
         EnterViewer();
         LookAtOpenFloor();
         ChooseAndPlaceMode();
+        withData?.Invoke(Models.curModelData!.soData!);
         UntilFloorFound();
         World.Frame();
         TapFloor();

@@ -35,6 +35,9 @@ public sealed class InteractionManager : Component
 
     public bool lookIfInIdle;
 
+    /// <summary>The look-at-camera button.</summary>
+    public Quorin.Platform.UI.Button? lookBtn;
+
     public bool isMoving;
 
     public float yTranslateSpeed = 0.09f;
@@ -107,6 +110,14 @@ public sealed class InteractionManager : Component
     public void StopLookingAtCamera() => Look()?.SwitchLooking(false, 0.5f);
 
     public void StartLookingAtCamera() => Look()?.SwitchLooking(true, 0.5f);
+
+    public void SetLookingAtBtnInteractivity(bool interactable)
+    {
+        if (lookBtn != null)
+        {
+            lookBtn.Interactable = interactable;
+        }
+    }
 
     /// <summary>The motion button: the placed model walks with its next motion, after the last its first again.</summary>
     public void GotoNextMotion()
