@@ -27,5 +27,7 @@ public static class ViewerBehaviours
         types.RegisterComponent<PlayCoinAudio>();
         types.RegisterComponent<LookAnimator>();
         types.RegisterComponent<ModelRotateScale>();
+        types.RegisterComponent<MotionTestInitializer>();
+        types.RegisterComponent<LookAtAnimatorSetter>();
     }
 }

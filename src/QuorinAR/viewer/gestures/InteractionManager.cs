@@ -65,7 +65,10 @@ public sealed class InteractionManager : Component
 
     private static SceneObject? Model => ARModelManager.instance?.curARModelGO is { IsDestroyed: false } model ? model : null;
 
-    /// <summary>Gives the just placed model what it needs to be moved, turned and looked with, and clears the gesture state of the last one.</summary>
+    /// <summary>
+    /// Gives the just placed model what it needs to be moved, turned and looked with, and clears the gesture state
+    /// of the last one. Twist and pinch turn and scale it in AR only: in the 3D viewer they move the camera.
+    /// </summary>
     public void OnModelPlaced(SceneObject model, Camera? lookTarget)
     {
         isMoving = false;
@@ -78,7 +81,7 @@ public sealed class InteractionManager : Component
         isTranslatingY = false;
         rotationAndScalingDisabled = false;
         layerMask = targetGOLayerMask;
-        (model.GetComponent<ModelRotateScale>() ?? model.AddComponent<ModelRotateScale>()).Enabled = true;
+        (model.GetComponent<ModelRotateScale>() ?? model.AddComponent<ModelRotateScale>()).Enabled = GameStateManager.instance?.IsInARState() == true;
         var look = model.GetComponent<LookAnimator>() ?? model.AddComponent<LookAnimator>();
         look.ObjectToFollow = lookTarget?.Transform;
         MotionController.EnsureOn(model);
