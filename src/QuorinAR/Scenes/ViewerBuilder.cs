@@ -136,6 +136,8 @@ public static class ViewerBuilder
     private static void BuildInteraction(Scene scene, UIManager ui)
     {
         var gestures = scene.CreateObject("InteractionManager").AddComponent<InteractionManager>();
+        gestures.sizeBtn = ui.sizeBtnGO?.GetComponent<Button>();
+        gestures.sizeBtn?.OnClick.AddListener(gestures.ResizeModel);
         gestures.lookBtn = ui.lookBtnGO?.GetComponent<Button>();
         gestures.lookBtn?.OnClick.AddListener(gestures.ToggleLookingAtCamera);
         ui.motionBtnGO?.GetComponent<Button>()?.OnClick.AddListener(gestures.GotoNextMotion);

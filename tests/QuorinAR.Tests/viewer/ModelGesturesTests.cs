@@ -182,6 +182,14 @@ public sealed class ModelGesturesTests : IDisposable
         Assert.Equal(0, look.HeadYaw);
     }
 
+    [Fact]
+    public void A_model_without_a_shrunken_size_keeps_its_scale_and_the_size_button_is_off()
+    {
+        Assert.Equal(Vector3.One, fox.Transform.LocalScale);
+        Assert.False(Gestures.isModelShrunk);
+        Assert.False(viewer.Ui.sizeBtnGO!.GetComponent<Quorin.Platform.UI.Button>()!.Interactable);
+    }
+
     private void TwoFingers(bool alongside, float dy, bool release = true)
     {
         Input.MoveTo(new Vector2(300, 1300));

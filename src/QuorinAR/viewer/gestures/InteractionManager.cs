@@ -35,6 +35,11 @@ public sealed class InteractionManager : Component
 
     public bool lookIfInIdle;
 
+    public bool isModelShrunk;
+
+    /// <summary>The size button, switching between the shrunken and the true size.</summary>
+    public Quorin.Platform.UI.Button? sizeBtn;
+
     /// <summary>The look-at-camera button.</summary>
     public Quorin.Platform.UI.Button? lookBtn;
 
@@ -85,7 +90,48 @@ public sealed class InteractionManager : Component
         var look = model.GetComponent<LookAnimator>() ?? model.AddComponent<LookAnimator>();
         look.ObjectToFollow = lookTarget?.Transform;
         MotionController.EnsureOn(model);
+        InitModelSize();
         AssignTargetObjectToFollow();
+    }
+
+    /// <summary>A model with a shrunken size starts at it, and the size button can show its true size; any other keeps its scale.</summary>
+    public void InitModelSize()
+    {
+        var size = ARModelManager.instance?.curModelData?.soData?.modelSizeInfo;
+        isModelShrunk = size != null && size.shrunkenSize != Vector3.Zero && Model != null;
+        if (isModelShrunk)
+        {
+            Model!.Transform.LocalScale = size!.shrunkenSize;
+            Model.GetComponent<ModelRotateScale>()?.ResetBaseScale();
+        }
+
+        if (sizeBtn != null)
+        {
+            sizeBtn.Interactable = isModelShrunk;
+        }
+    }
+
+    /// <summary>The size button: from the shrunken size to the true size and back.</summary>
+    public void ResizeModel()
+    {
+        var size = ARModelManager.instance?.curModelData?.soData?.modelSizeInfo;
+        if (Model is not { } model || size == null)
+        {
+            return;
+        }
+
+        if (isModelShrunk && size.trueSize != Vector3.Zero)
+        {
+            model.Transform.LocalScale = size.trueSize;
+            isModelShrunk = false;
+        }
+        else if (size.shrunkenSize != Vector3.Zero)
+        {
+            model.Transform.LocalScale = size.shrunkenSize;
+            isModelShrunk = true;
+        }
+
+        model.GetComponent<ModelRotateScale>()?.ResetBaseScale();
     }
 
     /// <summary>Looks at the camera from the start, when the model is standing idle, unless its data asks it not to.</summary>
