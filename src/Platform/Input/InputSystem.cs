@@ -6,11 +6,15 @@ namespace Quorin.Platform.Input;
 /// <summary>
 /// This frame's touches, keys, wheel and typed text, read once per frame from an <see cref="IInputSource"/>.
 /// The mouse is finger 0; holding Ctrl while it is down adds finger 1, mirrored through the window centre,
-/// so that dragging toward or away from the centre pinches and dragging around it twists. Escape is the back button.
+/// so that dragging toward or away from the centre pinches and dragging around it twists; with Alt held as well,
+/// finger 1 moves alongside the mouse instead, so that both fingers move the same way. Escape is the back button.
 /// </summary>
 public sealed class InputSystem
 {
     private static readonly Key[] AllKeys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+
+    /// <summary>Where finger 1 rests beside the mouse while Alt is held.</summary>
+    private static readonly Vector2 SecondFingerBeside = new(160, 0);
 
     private readonly FrameClock clock;
     private readonly bool[] keysNow = new bool[AllKeys.Length + 1];
@@ -135,7 +139,8 @@ public sealed class InputSystem
         var second = down && (keysNow[(int)Key.LeftControl] || keysNow[(int)Key.RightControl]);
         touches.Clear();
         fingers[0].Step(0, down, pointer, touches);
-        fingers[1].Step(1, second, screenSize - pointer, touches);
+        var alongside = keysNow[(int)Key.LeftAlt] || keysNow[(int)Key.RightAlt];
+        fingers[1].Step(1, second, alongside ? pointer + SecondFingerBeside : screenSize - pointer, touches);
     }
 
     private sealed class Finger

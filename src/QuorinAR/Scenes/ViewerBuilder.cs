@@ -38,6 +38,9 @@ public static class ViewerBuilder
         hub.threeDController = threeDController;
 
         hub.shadowPlane = BuildShadowPlane(scene);
+        BuildInteraction(scene, ui);
+        BuildCapture(scene, ui);
+        AnimationBarBuilder.Build(scene, ui.mainCanvas!, themed);
         hub.spawnParticleEffect = BuildSpawnEffect(scene);
         BuildReset(scene, ui, controller);
         BuildToggle(ui.mainCanvas!, themed, hub);
@@ -115,6 +118,8 @@ public static class ViewerBuilder
         var stage = scene.CreateObject("Stage");
         var ground = Shape(stage, "Ground", PrimitiveShape.Plane, new Vector3(24, 1, 24), new Material { Color = new Color(0.66f, 0.64f, 0.6f) });
         ground.ReceiveShadows = false;
+        stage.Layer = ViewerLayers.Floor;
+        stage.AddComponent<PlaneCollider>();
         stage.SetActive(false);
 
         var controller = rig.AddComponent<ThreeDController>();
@@ -125,6 +130,32 @@ public static class ViewerBuilder
         turn.threeDController = controller;
         controller.autoRotate = turn;
         return controller;
+    }
+
+    /// <summary>The model gestures with the walk's floor markers: a ring at the target and a dot where the model slows down.</summary>
+    private static void BuildInteraction(Scene scene, UIManager ui)
+    {
+        var gestures = scene.CreateObject("InteractionManager").AddComponent<InteractionManager>();
+        gestures.sizeBtn = ui.sizeBtnGO?.GetComponent<Button>();
+        gestures.sizeBtn?.OnClick.AddListener(gestures.ResizeModel);
+        gestures.lookBtn = ui.lookBtnGO?.GetComponent<Button>();
+        gestures.lookBtn?.OnClick.AddListener(gestures.ToggleLookingAtCamera);
+        ui.motionBtnGO?.GetComponent<Button>()?.OnClick.AddListener(gestures.GotoNextMotion);
+        var marker = scene.CreateObject("MotionIndicator");
+        Shape(marker, "Ring", PrimitiveShape.Cylinder, new Vector3(0.2f, 0.003f, 0.2f), new Material(Shaders.Unlit) { Color = new Color(0.2f, 0.8f, 0.4f, 0.8f) });
+        marker.SetActive(false);
+        gestures.motionIndicator = marker;
+        var idle = scene.CreateObject("GoToIdleIndicator");
+        idle.SetActive(false);
+        gestures.goToIdleIndicator = idle;
+    }
+
+    private static void BuildCapture(Scene scene, UIManager ui)
+    {
+        var camera = scene.CreateObject("CameraManager").AddComponent<CameraManager>();
+        ui.photoBtnGO?.GetComponent<Button>()?.OnClick.AddListener(camera.CapturePhoto);
+        ui.videoBtnGO?.GetComponent<Button>()?.OnClick.AddListener(camera.ToggleRecording);
+        camera.videoBtnLabel = ui.videoBtnGO?.GetComponentInChildren<Label>();
     }
 
     private static ShadowPlane BuildShadowPlane(Scene scene)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorin.Platform.Bundles;
+using Quorin.Platform.Cloud;
 using Quorin.Platform.Hosting;
 using Quorin.Platform.Input;
 using Quorin.Platform.XR;
@@ -24,7 +25,7 @@ public sealed class ViewerWorld : IDisposable
     public ViewerWorld(ARScenario scenario = ARScenario.Normal)
     {
         Cipher.Reset();
-        World = new AppWorld(standIns: new StandInSettings { AR = scenario });
+        World = new AppWorld(analytics: Analytics, standIns: new StandInSettings { AR = scenario });
         World.LoadMainScene();
         World.Frame();
         SupportedSystemsManager.instance!.CheckForSupportedSystems();
@@ -32,6 +33,8 @@ public sealed class ViewerWorld : IDisposable
     }
 
     public AppWorld World { get; }
+
+    public MemoryAnalytics Analytics { get; } = new();
 
     /// <summary>The simulated phone, where the test holds it.</summary>
     public ScriptedDevicePose Phone => (ScriptedDevicePose)World.Engine.Services.Get<XrSystem>().Device;
@@ -113,6 +116,52 @@ public sealed class ViewerWorld : IDisposable
     }
 
     public FingerGesture TapAt(Vector2 point, bool overUi = false) => new(0, point, Vector2.Zero, point, overUi, 0.1f);
+
+    /// <summary>Where a point of the room shows on the screen, in the input's pixels (from the top left).</summary>
+    public Vector2 ScreenOf(Vector3 world)
+    {
+        var point = Controller.mainCamera!.WorldToScreenPoint(world);
+        return new Vector2(point.X, point.Y);
+    }
+
+    /// <summary>The point of the floor under a point of the screen.</summary>
+    public Vector3 FloorUnder(Vector2 screen)
+    {
+        var ray = Controller.mainCamera!.ScreenPointToRay(screen);
+        var floor = Controller.infinitePlane!.Transform.Position.Y;
+        return ray.Origin + ray.Direction * ((floor - ray.Origin.Y) / ray.Direction.Y);
+    }
+
+    /// <summary>Presses at a point, moves to another in a number of frames, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 10)
+    {
+        World.Input.MoveTo(from);
+        World.Frame();
+        World.Input.Press();
+        World.Frame();
+        for (var i = 1; i <= steps; i++)
+        {
+            World.Input.MoveTo(Vector2.Lerp(from, to, i / (float)steps));
+            World.Frame();
+        }
+
+        World.Input.Release();
+        World.Frame();
+    }
+
+    /// <summary>Places the fox on open floor in AR, its data first changed as given, and waits until the user may work with it.</summary>
+    public Quorin.Platform.Scenes.SceneObject PlaceFox(Action<ARModelDataSO1>? withData = null)
+    {
+        EnterViewer();
+        LookAtOpenFloor();
+        ChooseAndPlaceMode();
+        withData?.Invoke(Models.curModelData!.soData!);
+        UntilFloorFound();
+        World.Frame();
+        TapFloor();
+        Until(() => AR.IsInARModelInteractionState(), "the fox was not placed");
+        return Models.curARModelGO!;
+    }
 
     public void Until(Func<bool> condition, string what) => World.Until(condition, what);
 

@@ -34,7 +34,9 @@ public sealed class ViewerWindowTests(RenderThread render)
         var engine = viewer.World.Engine;
         using var scene = new RaylibSceneRenderer(engine.Log);
         engine.Services.Register<ISceneRenderer>(scene);
-        engine.Services.Register(new ScreenCapture(scene));
+        var capture = new ScreenCapture(scene);
+        engine.Services.Register(capture);
+        engine.Services.Register(new VideoRecorder(engine, capture, viewer.World.Video, engine.Services.Get<Quorin.Platform.Audio.IMicrophone>(), engine.Log));
         var display = engine.Services.Get<UiSystem>().Display;
         (display.Width, display.Height) = (Width, Height);
         viewer.World.Input.ScreenSize = new Vector2(Width, Height);
@@ -121,6 +123,86 @@ public sealed class ViewerWindowTests(RenderThread render)
 
         Assert.All(shots, s => Assert.True(s.Value.Colours >= 12, $"{s.Key} shows {s.Value.Colours} colours"));
         Assert.True(shots["ar-reset-frozen"].Colours >= 12, "the frozen still shows the room");
+    }
+
+    [WindowFact]
+    public void The_placed_model_is_dragged_lifted_turned_scaled_walked_animated_photographed_and_filmed()
+    {
+        using var viewer = new ViewerWorld();
+        viewer.World.Engine.Services.Get<UiSystem>().Display.Width = Width;
+        viewer.World.Input.ScreenSize = new Vector2(Width, Height);
+        viewer.Ui.modelWindowController!.modelFilterKeys.Add(viewer.World.Add<FilterKeyBtnInfo>("FilterKey"));
+        viewer.EnterViewer();
+        viewer.LookAtOpenFloor();
+        viewer.ChooseAndPlaceMode();
+        var input = viewer.World.Input;
+        var fox = () => viewer.Models.curARModelGO!;
+        var gestures = () => InteractionManager.instance!;
+        Vector2 onFox = default;
+        var step = 0;
+        Action Press(Func<Vector2> at) => () =>
+        {
+            step = 0;
+            input.MoveTo(at());
+            input.Press();
+        };
+        Func<bool> Released(Func<bool> until) => () =>
+        {
+            input.Release();
+            return until();
+        };
+
+        var shots = Shoot(viewer,
+            ("ar-reticle-on-floor", () => { }, () => viewer.AR.IsInState(viewer.AR.aRModelPlacement)),
+            ("ar-placed", Tap(viewer, OpenFloor), Released(() => viewer.AR.IsInARModelInteractionState())),
+            ("gesture-dragged", Press(() => onFox = viewer.ScreenOf(fox().Transform.Position + new Vector3(0, 0.15f, 0))), () =>
+            {
+                input.MoveTo(onFox + new Vector2(Math.Min(step, 20) * 4, 0));
+                return ++step >= 20 && Released(() => !gestures().positionIsBeingModified)();
+            }),
+            ("walk-under-way", () =>
+            {
+                step = 0;
+                Tap(viewer, OpenFloor)();
+            }, Released(() => gestures().isMoving && ++step > 30)),
+            ("walk-arrived", () => { }, () => !gestures().isMoving),
+            ("gesture-lifted", () =>
+            {
+                input.PressKey(Quorin.Platform.Input.Key.LeftControl);
+                input.PressKey(Quorin.Platform.Input.Key.LeftAlt);
+                Press(() => new Vector2(150, 700))();
+            }, () =>
+            {
+                input.MoveTo(new Vector2(150, 700 - ++step * 8));
+                return step >= 10;
+            }),
+            ("gesture-twisted-and-pinched", () =>
+            {
+                input.Release();
+                input.ReleaseKey(Quorin.Platform.Input.Key.LeftAlt);
+                input.ReleaseKey(Quorin.Platform.Input.Key.LeftControl);
+                input.PressKey(Quorin.Platform.Input.Key.LeftShift);
+                input.Scroll(4);
+            }, () =>
+            {
+                input.ReleaseKey(Quorin.Platform.Input.Key.LeftShift);
+                input.Scroll(++step == 40 ? 3 : 0);
+                return step > 60;
+            }),
+            ("animation-playing", Press(() => RectTransform.Of(AnimationButtonsController.instance!.animBtns[0]).ScreenRect.Center), Released(() => ++step > 20)),
+            ("photo-taken", Press(() => RectTransform.Of(viewer.Ui.photoBtnGO!).ScreenRect.Center), Released(() => CameraManager.instance!.lastSavedPath != null)),
+            ("video-recording", Press(() => RectTransform.Of(viewer.Ui.videoBtnGO!).ScreenRect.Center), Released(() => ++step > 60)),
+            ("video-saved", () =>
+            {
+                CameraManager.instance!.lastSavedPath = null;
+                Press(() => RectTransform.Of(viewer.Ui.videoBtnGO!).ScreenRect.Center)();
+            }, Released(() => CameraManager.instance!.lastSavedPath != null)));
+
+        Assert.All(shots, s => Assert.True(s.Value.Colours >= 12, $"{s.Key} shows {s.Value.Colours} colours"));
+        var album = Directory.GetFiles(Path.Combine(viewer.World.Folder, "Pictures", CameraManager.Album)).Select(Path.GetFileName).ToArray();
+        Assert.Contains(album, f => f!.StartsWith(CameraManager.PhotoPrefix) && f.EndsWith(".jpg"));
+        Assert.Contains(album, f => f!.StartsWith(CameraManager.VideoPrefix) && f.EndsWith(".mp4"));
+        Assert.True(Assert.Single(viewer.World.Video.Encodings).Samples > 0);
     }
 
     [WindowFact]

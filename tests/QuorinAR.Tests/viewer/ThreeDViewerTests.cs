@@ -49,6 +49,27 @@ public sealed class ThreeDViewerTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_the_stage_walks_the_model_there()
+    {
+        viewer.ChooseAndPlaceMode();
+        viewer.TapFloor();
+        var model = viewer.Models.curARModelGO!;
+        var target = new Vector3(0.8f, 0, 0.3f);
+        var screen = viewer.Viewer.threeDCamera!.WorldToScreenPoint(target);
+        var input = viewer.World.Input;
+
+        input.MoveTo(new Vector2(screen.X, screen.Y));
+        viewer.World.Frame();
+        input.Press();
+        viewer.World.Frame();
+        input.Release();
+        viewer.Until(() => InteractionManager.instance!.isMoving, "the model did not start walking");
+        viewer.Until(() => !InteractionManager.instance!.isMoving, "the model did not arrive");
+
+        Assert.True(Vector3.Distance(target, model.Transform.Position) < 0.05f, $"the model stopped at {model.Transform.Position}");
+    }
+
+    [Fact]
     public void A_drag_orbits_the_camera_the_wheel_brings_it_nearer_and_after_a_pause_it_turns_by_itself()
     {
         viewer.ChooseAndPlaceMode();
@@ -72,9 +93,11 @@ public sealed class ThreeDViewerTests : IDisposable
         Assert.True(viewer.Viewer.yaw < yaw - 30, $"the drag turned the camera from {yaw} to {viewer.Viewer.yaw}");
         Assert.Equal(distance, Vector3.Distance(camera.Position, viewer.Viewer.target), 2);
 
+        var scale = viewer.Models.curARModelGO!.Transform.LocalScale;
         input.Scroll(3);
         viewer.World.Frame();
         Assert.True(viewer.Viewer.distance < distance * 0.8f, $"the wheel brought the camera from {distance} to {viewer.Viewer.distance}");
+        Assert.Equal(scale, viewer.Models.curARModelGO.Transform.LocalScale);
 
         Assert.True(viewer.ThreeD.IsAutoRotateEnabled());
         var afterDrag = viewer.Viewer.yaw;

@@ -10,6 +10,11 @@ public sealed class ARModelInteractionState : State
 
     public override void OnUpdate()
     {
+        if (InteractionManager.instance is { } gestures)
+        {
+            gestures.TransformsCheck();
+            gestures.CheckIfModelDraggable();
+        }
     }
 
     public override void OnExit() => ModelInteraction.Exit();

@@ -1,0 +1,7 @@
+public enum MotionType
+{
+    Walk = 0,
+    Trot = 1,
+    Run = 2,
+    Sneak = 3,
+}
