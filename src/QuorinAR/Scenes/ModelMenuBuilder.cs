@@ -28,8 +28,7 @@ public static class ModelMenuBuilder
         controller.modelBtnContent = strip.Content!.SceneObject;
         controller.modelBtnRectTransform = strip.Content;
         canvas.AddComponent<ARMenuExpander>().swipeArea = RectTransform.Of(strip.SceneObject);
-        var skins = Strip(canvas, "SkinsPanel", StripTop - ButtonSize - 40, theme.Colors.Surface);
-        controller.skinsBtnContent = skins.Content!.SceneObject;
+        controller.skinsBtnContent = SkinsPanel(canvas, StripTop - ButtonSize - 40, theme.Colors.Surface);
         uiManager.modelBtnCtrl = controller;
         return controller;
     }
@@ -43,6 +42,21 @@ public static class ModelMenuBuilder
         rect.AnchoredPosition = new Vector2(20, top);
         strip.SceneObject.GetComponent<Image>()!.Color = color;
         return strip;
+    }
+
+    /// <summary>The skins panel under the strip; the controller opens and closes it as the parent of the skin buttons.</summary>
+    private static SceneObject SkinsPanel(SceneObject canvas, float top, Color color)
+    {
+        var panel = Ui.CreateImage(canvas, "SkinsPanel", color, new Vector2(StripWidth, ButtonSize + 30));
+        var rect = RectTransform.Of(panel.SceneObject);
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0, 1);
+        rect.AnchoredPosition = new Vector2(20, top);
+        var content = Ui.CreateStretched(panel.SceneObject, "Content").SceneObject;
+        var row = content.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 10;
+        row.Padding = RectOffset.All(10);
+        row.ChildAlignment = TextAnchor.MiddleLeft;
+        return content;
     }
 
     private static SceneObject BuildButton(SceneObject templates, ThemedUi ui)
