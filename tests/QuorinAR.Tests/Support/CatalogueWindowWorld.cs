@@ -61,9 +61,13 @@ public sealed class CatalogueWindowWorld : IDisposable
         TapIn(Window.catgContent!, name);
     }
 
+    /// <summary>Scrolls the key strip to the key, as a user would when it lies beyond the strip's edge, and taps it.</summary>
     public void TapKey(string name)
     {
         CloseCategoryPanel();
+        var keys = KeyNames();
+        var strip = Window.filterKeyContent!.GetComponentInParent<ScrollRect>()!;
+        strip.HorizontalNormalizedPosition = keys.Count < 2 ? 0 : (float)keys.IndexOf(name) / (keys.Count - 1);
         TapIn(Window.filterKeyContent!, name);
     }
 
