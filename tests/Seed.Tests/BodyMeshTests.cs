@@ -30,6 +30,10 @@ public sealed class BodyMeshTests
             [Family.Bread] = "Bread", [Family.Planet] = "Mars", [Family.RingedPlanet] = "Saturn", [Family.Sun] = "Sun", [Family.Moon] = "Moon",
             [Family.Earth] = "Earth", [Family.Flower] = "Rose", [Family.Sunflower] = "Sunflower", [Family.Tulip] = "Tulip", [Family.Tree] = "Oak Tree",
             [Family.Conifer] = "Pine Tree", [Family.Cactus] = "Cactus", [Family.Flag] = "Flag of France",
+            [Family.Hat] = "Pirate Hat|Wearables", [Family.Crown] = "King Crown|Wearables", [Family.Glasses] = "Round Glasses|Wearables",
+            [Family.Moustache] = "Walrus|Wearables|ff_moustache_walrus_0", [Family.Mask] = "Carnival Mask|Wearables", [Family.Horns] = "Ram Horn|Wearables",
+            [Family.AnimalHat] = "Fox Hat|Wearables", [Family.AnimalHead] = "Cow|Heads", [Family.Emoji] = "Smile|Emojis", [Family.Panel] = "Spirit Dog|Interactive",
+            [Family.Puppet] = "Satyr|Face Puppet",
         };
         Assert.Equal(Enum.GetValues<Family>().Order(), names.Keys.Order());
         var data = new TheoryData<string, Family>();
@@ -45,7 +49,11 @@ public sealed class BodyMeshTests
     [MemberData(nameof(EveryFamily))]
     public void Every_body_plan_is_one_closed_skinned_surface_on_the_floor(string name, Family family)
     {
-        var standIn = StandInBuilder.Build(new StandInModel(name, "", "", [new("x_0", "Default")], ["Idle"], []));
+        // A face filter is named with its category, and a moustache with its id, as the catalogue gives them.
+        var words = name.Split('|');
+        var standIn = StandInBuilder.Build(words.Length == 1
+            ? new StandInModel(name, "", "", [new("x_0", "Default")], ["Idle"], [])
+            : new StandInModel(words[0], words[1], "Face Filters", [new(words.ElementAtOrDefault(2) ?? "x_0", "Default")], ["Idle"], []));
         var mesh = standIn.Mesh;
 
         Assert.Equal(family, standIn.Species.Family);

@@ -52,6 +52,11 @@ public sealed partial class JsonGenerator : Component
 
     public void GenerateAndSaveJsons()
     {
+        if (!Enum.IsDefined(appName))
+        {
+            throw new InvalidOperationException($"The app variant {(int)appName} is none the generator builds");
+        }
+
         modelsData = appName == AppVariant.QuorinsAR ? QuorinsARTypes() : GrelmoorTypes();
         modelsJson = CatalogueJson.Write(modelsData);
         AtomicFile.WriteAllText(latestJsonPath, modelsJson);

@@ -14,4 +14,7 @@ public enum BodyKind
     Planet,
     Flower,
     Flag,
+
+    /// <summary>Worn on or shown over a tracked face: the face's centre stands at <see cref="FaceFilterPlans.Face"/>.</summary>
+    FaceFilter,
 }

@@ -16,4 +16,5 @@ public enum Family
     Planet, RingedPlanet, Sun, Moon, Earth,
     Flower, Sunflower, Tulip, Tree, Conifer, Cactus,
     Flag,
+    Hat, Crown, Glasses, Moustache, Mask, Horns, AnimalHat, AnimalHead, Emoji, Panel, Puppet,
 }

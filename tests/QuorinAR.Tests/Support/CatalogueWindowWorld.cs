@@ -65,6 +65,7 @@ public sealed class CatalogueWindowWorld : IDisposable
         TapIn(Window.catgContent!, name);
     }
 
+    /// <summary>Scrolls the key strip to the key, as a user would when it lies beyond the strip's edge, and taps it.</summary>
     public void TapKey(string name)
     {
         CloseCategoryPanel();

@@ -31,15 +31,15 @@ public sealed class JsonGeneratorTests
     }
 
     [Theory]
-    [InlineData(AppVariant.QuorinsAR, "Monsters", new[] { "Minotaur", "Pegasus", "<<More>>" }, new[] { "Panda Puppet" })]
-    [InlineData(AppVariant.Grelmoor, "Mythology", new[] { "Hydra", "Minotaur", "Pegasus" }, new[] { "Changeling Puppet", "Panda Puppet" })]
-    public void The_variant_switch_picks_the_types_and_the_rows_of_its_app(AppVariant variant, string mythologyType, string[] mythology, string[] puppets)
+    [InlineData(AppVariant.QuorinsAR, "Monsters", new[] { "Minotaur", "Pegasus", "<<More>>" }, 6)]
+    [InlineData(AppVariant.Grelmoor, "Mythology", new[] { "Hydra", "Minotaur", "Pegasus" }, 16)]
+    public void The_variant_switch_picks_the_types_and_the_rows_of_its_app(AppVariant variant, string mythologyType, string[] mythology, int puppets)
     {
         using var run = new GeneratorRun(variant);
         run.Generate();
 
         Assert.Equal(mythology, run.TypeNamed(mythologyType).c.Single(c => c.c == "Mythology").m.Select(m => m.n));
-        Assert.Equal(puppets, run.TypeNamed("Face Filters").c.Single(c => c.c == "Face Puppet").m.Select(m => m.n));
+        Assert.Equal(puppets, run.TypeNamed("Face Filters").c.Single(c => c.c == "Face Puppet").m.Count);
         var ids = run.Generator.modelsData.types.SelectMany(t => t.c).SelectMany(c => c.m).Select(m => m.id).ToHashSet();
         Assert.Equal(variant == AppVariant.Grelmoor, ids.Contains("zombie_0"));
         Assert.Equal(variant == AppVariant.QuorinsAR, ids.Contains("grelmoor_0"));

@@ -2,9 +2,36 @@ using QuorinAR.Tests.Support;
 
 namespace QuorinAR.Tests.catalogue;
 
-/// <summary>A shared bundle that one category lists with two update times, as the toon animals list their common bundle.</summary>
+/// <summary>One shared bundle that the rows of one category list at two times, as "quirky_common" in the quirky Domestic category and "toon_pets_common" in the toon animals.</summary>
 public sealed class SharedBundleTimesTests
 {
+    private static BundleWorld QuirkyWorld()
+    {
+        var catalogue = CatalogueShelf.Small();
+        catalogue.types.Add(new ARModelTypesJson { t = "Quirky", c = [new JsonGenerator().QuirkyDomestic()] });
+        return new BundleWorld(catalogue);
+    }
+
+    private static int Quirky(BundleWorld world) => world.Catalogue.types.FindIndex(static t => t.t == "Quirky");
+
+    [Theory]
+    [InlineData("q_mouse_0", "q_alpaca_0", 1)]
+    [InlineData("q_alpaca_0", "q_mouse_0", 2)]
+    public void The_bundle_is_fetched_again_only_for_a_newer_time_and_neither_skin_then_waits_for_an_update(string first, string second, int fetches)
+    {
+        using var world = QuirkyWorld();
+        var (older, newer) = (world.Entry(Quirky(world), 0, "q_alpaca_0").jsonData.cAB[0].lUT, world.Entry(Quirky(world), 0, "q_mouse_0").jsonData.cAB[0].lUT);
+        Assert.True(older < newer);
+
+        Assert.True(world.Download(world.Entry(Quirky(world), 0, first)));
+        Assert.True(world.Download(world.Entry(Quirky(world), 0, second)));
+
+        Assert.Equal(fetches, world.Http.Gets.Count(static g => g.EndsWith("quirky_common.u3d", StringComparison.Ordinal)));
+        var stored = world.Startup.StoredCatalogue();
+        Assert.All(new[] { first, second }, id => Assert.False(ARModelManager.IsModelUpdateAvailable(ARModelManager.GetARModelJsonItemFromJson(stored, id)!), id));
+        Assert.True(File.Exists(world.BundleFile("quirky_common")));
+    }
+
     [Fact]
     public void The_common_toon_bundle_is_fetched_once_whichever_time_a_skin_lists_and_no_skin_then_asks_for_an_update()
     {

@@ -1,11 +1,14 @@
-using static CatalogueRows;
-
 public sealed partial class JsonGenerator
 {
-    /// <summary>Adds the face puppets of both apps.</summary>
+    /// <summary>Adds the face puppets of both apps, each followed by its description.</summary>
     public void AddFacePuppets(ARModelCtgJson category)
     {
-        category.m.Add(Row("Panda Puppet", "panda_puppet_0", 20230601100000, []));
-        mDWIL.mDWIs.Add(Description("panda_puppet_0", "blank"));
+        var puppets = new FacePuppetRows(category, mDWIL);
+        puppets.Add("Leshy", Price.Free, new UpdateTimes(20241024101334, 20241024101335));
+        puppets.Add("Sasquatch", Price.Of(20));
+        puppets.Add("Valkyrie", Price.Of(10));
+        puppets.Add("Viking Girl", Price.Free);
+        puppets.Add("Viking Male", Price.Of(10));
+        puppets.Add("Wassermann", Price.Of(20));
     }
 }

@@ -1,17 +1,16 @@
-using static CatalogueRows;
-
 public sealed partial class JsonGenerator
 {
-    /// <summary>The "Face Puppet" category; the sibling app adds its own puppets.</summary>
+    /// <summary>The characters of folklore and legend worn as face puppets, ordered by name; the sibling app adds its own.</summary>
     public ARModelCtgJson FacePuppet()
     {
-        var category = Category("Face Puppet", 20230601100000, []);
+        var category = CatalogueRows.Category("Face Puppet", 20230117150503, []);
+        var withSiblingPuppets = appName != AppVariant.QuorinsAR;
         AddFacePuppets(category);
-        if (appName != AppVariant.QuorinsAR)
+        if (withSiblingPuppets)
         {
             AddGrelmoorFacePuppets(category);
         }
-        
+
         SortAlphabetically(category);
         return category;
     }

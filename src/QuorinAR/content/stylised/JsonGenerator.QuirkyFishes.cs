@@ -1,12 +1,7 @@
-using static CatalogueRows;
-
 public sealed partial class JsonGenerator
 {
-    /// <summary>The quirky "Fishes" category.</summary>
-    public ARModelCtgJson QuirkyFishes()
-    {
-        var category = Category("Fishes", 20230501090000, ["Reef"], Diet(), Size());
-        category.m.Add(Row("Puffer Fish", "q_puffer_fish_0", 20230501090000, ["Reef", "Omnivore", "Small"], commonBundles: "quirky_common"));
-        return category;
-    }
+    /// <summary>The quirky sea animals, all of one time.</summary>
+    public ARModelCtgJson QuirkyFishes() => QuirkyCategory.Of("Fishes", 20221016212919, mDWIL, QuirkyCategory.Animals(
+        ["Arowana", "Beluga", "Carp", "Clownfish", "Crab", "Dolphin", "Goldfish", "Lobster", "Manatee", "Narwhal", "Orca", "Seahorse", "Squid"],
+        "Carp", "Squid"));
 }

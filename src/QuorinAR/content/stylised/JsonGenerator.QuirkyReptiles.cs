@@ -1,12 +1,7 @@
-using static CatalogueRows;
-
 public sealed partial class JsonGenerator
 {
-    /// <summary>The quirky "Reptiles" category.</summary>
-    public ARModelCtgJson QuirkyReptiles()
-    {
-        var category = Category("Reptiles", 20230501090000, ["Turtles"], Diet(), Size());
-        category.m.Add(Row("Turtle", "q_turtle_0", 20230501090000, ["Turtles", "Herbivore", "Medium"], commonBundles: "quirky_common"));
-        return category;
-    }
+    /// <summary>The quirky reptiles, all of one time.</summary>
+    public ARModelCtgJson QuirkyReptiles() => QuirkyCategory.Of("Reptiles", 20221016212935, mDWIL, QuirkyCategory.Animals(
+        ["Chameleon", "Cobra", "Crocodile", "Gila Monster", "Horned Lizard", "Iguana", "Python", "Rattle Snake", "Snapping Turtle", "Tortoise", "Viper"],
+        "Crocodile", "Python"));
 }
