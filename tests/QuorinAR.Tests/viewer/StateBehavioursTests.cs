@@ -134,9 +134,10 @@ public sealed class StateBehavioursTests : IDisposable
         return animator;
     }
 
+    /// <summary>Plays the state as app code does, inside the engine's main-thread context, so the behaviours' awaits come back in frames.</summary>
     private void Enter(Animator animator, string state)
     {
-        animator.Play(state);
+        viewer.World.Engine.RunOnMainThread(() => animator.Play(state));
         viewer.World.Frame();
     }
 }
