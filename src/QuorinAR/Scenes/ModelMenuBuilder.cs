@@ -37,9 +37,7 @@ public static class ModelMenuBuilder
     private static ScrollRect Strip(SceneObject canvas, string name, float top, Color color)
     {
         var strip = Ui.CreateScrollView(canvas, name, new Vector2(StripWidth, ButtonSize + 30), vertical: false);
-        var rect = RectTransform.Of(strip.SceneObject);
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0, 1);
-        rect.AnchoredPosition = new Vector2(20, top);
+        PlaceAlongLeft(strip.SceneObject, top);
         strip.SceneObject.GetComponent<Image>()!.Color = color;
         return strip;
     }
@@ -48,15 +46,20 @@ public static class ModelMenuBuilder
     private static SceneObject SkinsPanel(SceneObject canvas, float top, Color color)
     {
         var panel = Ui.CreateImage(canvas, "SkinsPanel", color, new Vector2(StripWidth, ButtonSize + 30));
-        var rect = RectTransform.Of(panel.SceneObject);
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0, 1);
-        rect.AnchoredPosition = new Vector2(20, top);
+        PlaceAlongLeft(panel.SceneObject, top);
         var content = Ui.CreateStretched(panel.SceneObject, "Content").SceneObject;
         var row = content.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 10;
         row.Padding = RectOffset.All(10);
         row.ChildAlignment = TextAnchor.MiddleLeft;
         return content;
+    }
+
+    private static void PlaceAlongLeft(SceneObject target, float top)
+    {
+        var rect = RectTransform.Of(target);
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0, 1);
+        rect.AnchoredPosition = new Vector2(20, top);
     }
 
     private static SceneObject BuildButton(SceneObject templates, ThemedUi ui)
