@@ -137,6 +137,21 @@ public sealed class AppWorld : IDisposable
         Frame();
     }
 
+    /// <summary>Presses at the centre of <paramref name="rect"/>, moves by <paramref name="by"/> (screen pixels, down is positive) and releases.</summary>
+    public void Drag(RectTransform rect, System.Numerics.Vector2 by)
+    {
+        Engine.Services.Get<UiSystem>().ForceLayout();
+        var start = rect.ScreenRect.Center;
+        Input.MoveTo(start);
+        Frame();
+        Input.Press();
+        Frame();
+        Input.MoveTo(start + by);
+        Frame();
+        Input.Release();
+        Frame();
+    }
+
     public IEnumerable<string> Lines(string containing) => Log.Messages.Where(m => m.Contains(containing));
 
     public void Dispose()

@@ -1,13 +1,20 @@
 using System.Numerics;
+using Quorin.Platform.Audio;
 using Quorin.Platform.Mathematics;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 using Quorin.Platform.UI.Theming;
 
-/// <summary>The in-viewer model menu on the game view: a strip of model buttons under the viewer toggle with the skins panel under it, and the button template.</summary>
+/// <summary>
+/// The in-viewer model menu on the game view: a strip of model buttons under the viewer toggle, one row or three
+/// when expanded, its swipe area, the skins panel under it, and the button template.
+/// </summary>
 public static class ModelMenuBuilder
 {
-    public const float ButtonSize = 150;
+    /// <summary>Canvas units per unit of the menu's own measures: a button step of 65 is 130 here.</summary>
+    public const float LayoutScale = 2;
+    public const float ButtonSize = 120;
+    public const float ButtonSpacing = 10;
     public const float StripTop = -470;
     public const float StripWidth = 820;
 
@@ -17,6 +24,7 @@ public static class ModelMenuBuilder
         var canvas = Ui.CreateRect(uiManager.mainCanvas!, "ARMenu", Vector2.Zero).SceneObject;
         var controller = canvas.AddComponent<ModelButtonsController>();
         controller.defaultIconColor = theme.Colors.SurfaceSunken;
+        controller.selectionAudio = canvas.AddComponent<AudioSource>();
         var templates = canvas.CreateChild("Templates");
         templates.SetActive(false);
         controller.modelBtnPrefab = BuildButton(templates, ui);
@@ -24,28 +32,58 @@ public static class ModelMenuBuilder
         var menu = RectTransform.Of(canvas);
         menu.AnchorMin = Vector2.Zero;
         menu.AnchorMax = Vector2.One;
+        controller.layoutScale = LayoutScale;
         var strip = Strip(canvas, "ModelButtons", StripTop, theme.Colors.Scrim);
         controller.modelBtnContent = strip.Content!.SceneObject;
         controller.modelBtnRectTransform = strip.Content;
-        canvas.AddComponent<ARMenuExpander>().swipeArea = RectTransform.Of(strip.SceneObject);
-        controller.skinsBtnContent = SkinsPanel(canvas, StripTop - ButtonSize - 40, theme.Colors.Surface);
+        controller.modelButtonsLayout = strip.Content.SceneObject.GetComponent<GridLayoutGroup>();
+        var touchArea = Ui.CreateRect(canvas, "ARMenuExpanderTouchArea", new Vector2(StripWidth, ButtonSize));
+        PlaceAlongLeft(touchArea.SceneObject, StripTop);
+        controller.aRMenuExpanderTouchArea = touchArea;
+        canvas.AddComponent<ARMenuExpander>().swipeArea = touchArea;
+        var skins = SkinsPanel(canvas, StripTop - ButtonSize - 4 * ButtonSpacing, theme.Colors.Surface);
+        controller.skinsBtnContent = skins;
+        var follower = skins.Parent!.AddComponent<SkinsPanelPositioner>();
+        follower.menu = RectTransform.Of(strip.SceneObject);
         uiManager.modelBtnCtrl = controller;
         return controller;
     }
 
-    /// <summary>A strip along the left of the game view, under the viewer toggle and beside the side buttons.</summary>
+    /// <summary>
+    /// A strip along the left of the game view, under the viewer toggle and beside the side buttons: a horizontal
+    /// scroll over a grid filled column by column, so that three rows keep the models in order.
+    /// </summary>
     private static ScrollRect Strip(SceneObject canvas, string name, float top, Color color)
     {
-        var strip = Ui.CreateScrollView(canvas, name, new Vector2(StripWidth, ButtonSize + 30), vertical: false);
-        PlaceAlongLeft(strip.SceneObject, top);
-        strip.SceneObject.GetComponent<Image>()!.Color = color;
-        return strip;
+        var background = Ui.CreateImage(canvas, name, color, new Vector2(StripWidth, ButtonSize + 2 * ButtonSpacing + 10));
+        PlaceAlongLeft(background.SceneObject, top);
+        var viewport = Ui.CreateStretched(background.SceneObject, "Viewport");
+        viewport.SceneObject.AddComponent<RectMask>();
+        var content = RectTransform.Of(viewport.SceneObject.CreateChild("Content"));
+        content.AnchorMin = Vector2.Zero;
+        content.AnchorMax = new Vector2(0, 1);
+        content.Pivot = new Vector2(0, 1);
+        content.SizeDelta = Vector2.Zero;
+        var grid = content.SceneObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(ButtonSize);
+        grid.Spacing = new Vector2(ButtonSpacing);
+        grid.Padding = RectOffset.All(15);
+        grid.Constraint = GridConstraint.FixedRowCount;
+        grid.ConstraintCount = 1;
+        grid.StartAxis = 1;
+        grid.ChildAlignment = TextAnchor.UpperLeft;
+        content.SceneObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+        var scroll = background.SceneObject.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Viewport = viewport;
+        scroll.Vertical = false;
+        return scroll;
     }
 
     /// <summary>The skins panel under the strip; the controller opens and closes it as the parent of the skin buttons.</summary>
     private static SceneObject SkinsPanel(SceneObject canvas, float top, Color color)
     {
-        var panel = Ui.CreateImage(canvas, "SkinsPanel", color, new Vector2(StripWidth, ButtonSize + 30));
+        var panel = Ui.CreateImage(canvas, "SkinsPanel", color, new Vector2(StripWidth, ButtonSize + 2 * ButtonSpacing + 10));
         PlaceAlongLeft(panel.SceneObject, top);
         var content = Ui.CreateStretched(panel.SceneObject, "Content").SceneObject;
         var row = content.AddComponent<HorizontalLayoutGroup>();
@@ -74,11 +112,11 @@ public static class ModelMenuBuilder
         info.selectionBtn = background.SceneObject.AddComponent<Button>();
         info.modelIcon = Ui.CreateStretched(background.SceneObject, "Icon", 6).SceneObject.AddComponent<RawImage>();
         info.modelIcon.RaycastTarget = false;
-        var skins = Ui.CreateRect(button, "SkinsIndicator", new Vector2(30), new Vector2(55, 55)).SceneObject.AddComponent<Image>();
+        var skins = Ui.CreateRect(button, "SkinsIndicator", new Vector2(26), new Vector2(ButtonSize / 2 - 20, ButtonSize / 2 - 20)).SceneObject.AddComponent<Image>();
         skins.Color = ui.Theme.Colors.Primary;
         skins.RaycastTarget = false;
         info.multipleSkinsIndicator = skins;
-        var corner = Ui.CreateRect(button, "DownloadButton", new Vector2(64), new Vector2(ButtonSize / 2 - 32, 32 - ButtonSize / 2)).SceneObject;
+        var corner = Ui.CreateRect(button, "DownloadButton", new Vector2(50), new Vector2(ButtonSize / 2 - 25, 25 - ButtonSize / 2)).SceneObject;
         corner.AddComponent<Image>().Color = ui.Theme.Colors.Primary;
         var download = corner.AddComponent<Button>();
         info.downloadBtnGO = download.SceneObject;

@@ -123,9 +123,13 @@ public sealed class UIManager : Component
     {
         modelWindowGO?.SetActive(false);
         modelWindowController?.HideCatgPanel();
-        if (modelBtnCtrl != null)
+        if (modelBtnCtrl is { } menu)
         {
-            Handlers.Async(modelBtnCtrl.PopulateModelButtons)();
+            Handlers.Async(async () =>
+            {
+                await menu.PopulateModelButtons();
+                await menu.LazyLoadModelIcons(menu.populatedTypeName, menu.populatedCtgName);
+            })();
         }
 
         if (ARModelManager.instance is { } models)

@@ -9,19 +9,8 @@ public sealed class ModelMenuTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    private void SwipeDownOverTheStrip()
-    {
-        world.World.Engine.Services.Get<Quorin.Platform.UI.UiSystem>().ForceLayout();
-        var start = Quorin.Platform.UI.RectTransform.Of(world.Menu.modelBtnContent!.Parent!.Parent!).ScreenRect.Center;
-        world.World.Input.MoveTo(start);
-        world.World.Frame();
-        world.World.Input.Press();
-        world.World.Frame();
-        world.World.Input.MoveTo(start + new System.Numerics.Vector2(0, 120));
-        world.World.Frame();
-        world.World.Input.Release();
-        world.World.Frame();
-    }
+    private void SwipeDownOverTheStrip() =>
+        world.World.Drag(Quorin.Platform.UI.RectTransform.Of(world.Menu.modelBtnContent!.Parent!.Parent!), new System.Numerics.Vector2(0, 120));
 
     [Theory]
     [InlineData(false, 7, -455)]
@@ -39,6 +28,6 @@ public sealed class ModelMenuTests : IDisposable
         world.World.Engine.RunOnMainThread(() => menu.PositionARMenuIconToIndex(index));
 
         Assert.Equal(expanded, UIManager.instance!.arMenuExpanded);
-        Assert.Equal(x, Quorin.Platform.UI.RectTransform.Of(menu.modelBtnContent!).AnchoredPosition.X);
+        Assert.Equal(x * menu.layoutScale, Quorin.Platform.UI.RectTransform.Of(menu.modelBtnContent!).AnchoredPosition.X);
     }
 }

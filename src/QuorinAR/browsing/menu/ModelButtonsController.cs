@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
+using Quorin.Platform.Audio;
 using Quorin.Platform.Mathematics;
+using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.Timing;
 using Quorin.Platform.UI;
@@ -13,6 +15,10 @@ public sealed class ModelButtonsController : Component
 {
     public const string PopulateLog = "<color=yellow>PopulateModelButtons</color>";
     public const string SpamLog = "Prevening spam";
+    public const float ExpandedExtraHeight = 135;
+    public const float CollapsedTouchAreaHeight = 155;
+    public const float ExpandedTouchAreaHeight = 280;
+    public const int ExpandedRows = 3;
     public static readonly Color HighlightColor = Color.FromBytes(0x0B, 0xB5, 0xCF);
 
     public int highlightedModelIconIndex = -1;
@@ -33,11 +39,18 @@ public sealed class ModelButtonsController : Component
     public SceneObject? modelBtnContent;
     public SceneObject? modelBtnPrefab;
     public RectTransform? modelBtnRectTransform;
+    public GridLayoutGroup? modelButtonsLayout;
+    public RectTransform? aRMenuExpanderTouchArea;
+
+    /// <summary>Canvas units of this layout per unit of the menu's measures (steps, heights, touch area).</summary>
+    public float layoutScale = 1;
     public SceneObject? skinsBtnContent;
     public Color modelNotSelectedHighlightColor = HighlightColor;
     public Color defaultIconColor = Color.Gray;
+    public AudioSource? selectionAudio;
 
     private CancellationTokenSource? populateModelButtonsCToken;
+    private CancellationTokenSource? iconsLoadCToken;
 
     private static ARModelManager Models => Singleton.Required(ARModelManager.instance);
 
@@ -99,7 +112,7 @@ public sealed class ModelButtonsController : Component
 
         var expanded = UIManager.instance?.arMenuExpanded == true;
         var rect = RectTransform.Of(modelBtnContent);
-        rect.AnchoredPosition = new Vector2(btnsPositionAdjuster * (expanded ? i / 3 : i), rect.AnchoredPosition.Y);
+        rect.AnchoredPosition = new Vector2(btnsPositionAdjuster * layoutScale * (expanded ? i / ExpandedRows : i), rect.AnchoredPosition.Y);
     }
 
     public void HighLightARModelIcon(ref int index, int i)
@@ -176,23 +189,101 @@ public sealed class ModelButtonsController : Component
         CollapseARMenu();
     }
 
+    /// <summary>
+    /// The first icons of the strip at once, then one a frame while the button three places back is on screen; it
+    /// ends when the catalogue window opens or a later load supersedes it.
+    /// </summary>
+    public async Task LazyLoadModelIcons(string? typeName, string? categoryName)
+    {
+        if (LazyIconLoad.Begin(Engine.Log, ref iconsLoadCToken, "AR menu icons", typeName, categoryName) is not { } token)
+        {
+            return;
+        }
+
+        if (Models.curCtgSO.filterKeyList.Count == 0)
+        {
+            return;
+        }
+
+        var count = Math.Min(CurrentKey.soList.Count, modelBtnsInfo.Count);
+        var next = Math.Min(quickLoadToIndex + 1, count);
+        for (var i = 0; i < next; i++)
+        {
+            LoadModelIcon(i);
+        }
+
+        var screenWidth = Engine.Services.Get<UiSystem>().Display.Width;
+        while (next < count)
+        {
+            if (IsDestroyed || token.IsCancellationRequested || UIManager.instance?.IsModelWindowShown == true)
+            {
+                Engine.Log.Info($"<color=red>Cancelling lazy loading of AR Menu icons. Loaded until {next} : {modelBtnsInfo[next].iconName}</color>");
+                return;
+            }
+
+            if (RectTransform.Of(modelBtnsInfo[next - 3].SceneObject).ScreenRect.X < screenWidth)
+            {
+                LoadModelIcon(next);
+                next++;
+            }
+
+            await Engine.Frames.NextFrameAsync();
+        }
+    }
+
+    /// <summary>An icon fetched on its own reaches the strip button that shows it.</summary>
+    public void OnIconDownloaded(string name, Texture2D texture)
+    {
+        if (modelBtnsInfo.FirstOrDefault(b => b.iconName == name) is { modelIcon: not null } view)
+        {
+            SetIcon(view, texture);
+        }
+    }
+
     protected override void OnEnable()
     {
         ARMenuExpander.aRMenuExpanded += ExpandARMenu;
         ARMenuExpander.aRMenuCollapsed += CollapseARMenu;
+        if (IconDownloadManager.instance is { } icons)
+        {
+            icons.IconDownloaded += OnIconDownloaded;
+        }
     }
 
     protected override void OnDisable()
     {
         ARMenuExpander.aRMenuExpanded -= ExpandARMenu;
         ARMenuExpander.aRMenuCollapsed -= CollapseARMenu;
+        if (IconDownloadManager.instance is { } icons)
+        {
+            icons.IconDownloaded -= OnIconDownloaded;
+        }
     }
 
+    /// <summary>Expanded: three rows of slightly smaller buttons in a taller menu and touch area; collapsed: one row.</summary>
     private void SetExpanded(bool expanded)
     {
+        var safeHeight = 75f;
         if (UIManager.instance is { } ui)
         {
             ui.arMenuExpanded = expanded;
+            safeHeight = ui.aRMenuSafeHeight;
+        }
+
+        if (modelBtnContent?.Parent?.Parent is { } menu)
+        {
+            var rect = RectTransform.Of(menu);
+            rect.SizeDelta = rect.SizeDelta with { Y = (safeHeight + (expanded ? ExpandedExtraHeight : 0)) * layoutScale };
+        }
+
+        if (aRMenuExpanderTouchArea != null)
+        {
+            aRMenuExpanderTouchArea.SizeDelta = aRMenuExpanderTouchArea.SizeDelta with { Y = (expanded ? ExpandedTouchAreaHeight : CollapsedTouchAreaHeight) * layoutScale };
+        }
+
+        if (modelButtonsLayout != null)
+        {
+            modelButtonsLayout.ConstraintCount = expanded ? ExpandedRows : 1;
         }
 
         foreach (var button in modelBtns)
@@ -221,7 +312,7 @@ public sealed class ModelButtonsController : Component
                 modelBtnsInfo.Add(view);
             }
 
-            ShowIcon(view, entry);
+            ShowIcon(view, entry, readFromDisk: false);
             view.multipleSkinsIndicator?.SceneObject.SetActive(groups[i].skins.Count > 1);
             view.Bind(entry);
             var index = i;
@@ -263,14 +354,17 @@ public sealed class ModelButtonsController : Component
         return view;
     }
 
-    private static void ShowIcon(ModelBtnInfo view, LoadedModels.ARModelJsonSOData entry)
+    private void LoadModelIcon(int i) => ShowIcon(modelBtnsInfo[i], CurrentKey.soList[i].skins[0], readFromDisk: true);
+
+    /// <summary>The skin's icon on a black background, read from the icon folder first when asked; without one the icon is hidden.</summary>
+    private static void ShowIcon(ModelBtnInfo view, LoadedModels.ARModelJsonSOData entry, bool readFromDisk = true)
     {
         if (view.modelIcon == null)
         {
             return;
         }
 
-        if (entry.icon == null || entry.icon.IsDisposed)
+        if (readFromDisk && entry.icon is not { IsDisposed: false })
         {
             entry.icon = IconDownloadManager.instance?.RequestIconFromDisk(entry.jsonData.id + ".png");
         }
@@ -278,16 +372,21 @@ public sealed class ModelButtonsController : Component
         view.iconName = entry.jsonData.id + ".png";
         if (entry.icon is { IsDisposed: false } icon)
         {
-            view.modelIcon.Texture = icon;
-            UIManager.MakeRawImageVisible(view.modelIcon);
-            if (view.iconBG != null)
-            {
-                view.iconBG.Color = Color.Black;
-            }
+            SetIcon(view, icon);
         }
         else
         {
             UIManager.MakeRawImageInvisible(view.modelIcon);
+        }
+    }
+
+    private static void SetIcon(ModelBtnInfo view, Texture2D icon)
+    {
+        view.modelIcon!.Texture = icon;
+        UIManager.MakeRawImageVisible(view.modelIcon);
+        if (view.iconBG != null)
+        {
+            view.iconBG.Color = Color.Black;
         }
     }
 
@@ -328,6 +427,7 @@ public sealed class ModelButtonsController : Component
         RequestPlacement();
         yield return LoadIfNeeded(entry);
         models.selectedARModelGO = entry.soData?.arModelPrefab;
+        PlaySelectionSound(entry);
         CloseSkinsPanelIfActive();
     }
 
@@ -396,6 +496,15 @@ public sealed class ModelButtonsController : Component
         {
             ShowIcon(modelBtnsInfo[i], entry);
             modelBtnsInfo[i].Bind(entry);
+        }
+    }
+
+    private void PlaySelectionSound(LoadedModels.ARModelJsonSOData entry)
+    {
+        if (selectionAudio != null && entry.soData?.selectionAudioClip is { } clip)
+        {
+            selectionAudio.Clip = clip;
+            selectionAudio.Play();
         }
     }
 

@@ -35,6 +35,10 @@ public sealed partial class ModelWindowController
         {
             await LazyLoadModelWindowIcons(typeName, categoryName);
         }
+        else if (UIManager.instance?.modelBtnCtrl is { } menu)
+        {
+            await menu.LazyLoadModelIcons(typeName, categoryName);
+        }
     }
 
     /// <summary>
@@ -44,17 +48,11 @@ public sealed partial class ModelWindowController
     public async Task LazyLoadModelWindowIcons(string? typeName, string? categoryName)
     {
         var models = Models;
-        if (models.GetCurrentTypeName() != typeName || models.GetCurrentCatgName() != categoryName)
+        if (LazyIconLoad.Begin(Engine.Log, ref iconsLoadCToken, "model window icons", typeName, categoryName) is not { } token)
         {
-            Engine.Log.Error("Not assigning the model window icons for the downloaded zip " + typeName + " : " + categoryName + " as the catg has been changed");
             return;
         }
 
-        Engine.Log.Info("Lazy loading model window icons for " + typeName + " : " + categoryName);
-        iconsLoadCToken?.Cancel();
-        iconsLoadCToken?.Dispose();
-        iconsLoadCToken = new CancellationTokenSource();
-        var token = iconsLoadCToken.Token;
         if (models.curCtgSO.filterKeyList.Count == 0)
         {
             return;
