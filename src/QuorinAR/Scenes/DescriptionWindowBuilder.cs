@@ -33,15 +33,15 @@ public static class DescriptionWindowBuilder
 
         var close = ui.IconButton(window, "CloseButton", IconGlyphs.Close, controller.DeactivateDesWindow);
         Place(close.SceneObject, new Vector2(1, 1), new Vector2(-60, -60));
-        var coins = ui.Label(window, "CoinsText", "0", new Vector2(200, 80), theme.TextSizes.Body, colors.Heading);
-        Place(coins.SceneObject, new Vector2(0, 1), new Vector2(120, -60));
-        controller.coinsText = coins;
+        controller.coinsText = CoinCount(window, ui);
 
-        var picture = Ui.CreateRect(window, "Picture", new Vector2(420, 430)).SceneObject.AddComponent<RawImage>();
-        Place(picture.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -180));
+        var frame = Ui.CreateRect(window, "PictureFrame", new Vector2(420, 430));
+        Place(frame.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -180));
+        controller.modelImage = frame;
+        var picture = Ui.CreateRect(frame.SceneObject, "Picture", new Vector2(420, 430)).SceneObject.AddComponent<RawImage>();
         picture.RaycastTarget = false;
         controller.modelIcon = picture;
-        var name = ui.Label(window, "ModelName", "", new Vector2(700, 100), theme.TextSizes.Title, colors.Heading);
+        var name = ui.Label(window, "ModelName", "", new Vector2(700, 100), theme.TextSizes.Title, colors.OnBackground);
         name.Bold = true;
         Place(name.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -630));
         controller.modelName = name;
@@ -58,13 +58,6 @@ public static class DescriptionWindowBuilder
 
         BuildTabs(window, ui, controller);
         BuildConservationStrip(window, ui, controller);
-        var text = Ui.CreateScrollView(window, "DescScrollView", new Vector2(980, 540));
-        Place(text.SceneObject, new Vector2(0.5f, 1), new Vector2(0, -1085));
-        text.SceneObject.GetComponent<Image>()!.Color = colors.Surface;
-        var body = ui.Label(text.Content!.SceneObject, "DescText", "", new Vector2(940, 0), theme.TextSizes.Body, colors.OnSurface, TextAnchor.UpperLeft);
-        controller.descScrollView = text;
-        controller.descText = body;
-
         var action = ui.Button(window, "ActionButton", ModelDescWindowController.DownloadText, ButtonStyle.Filled, new Vector2(560, theme.TouchTarget + 20), controller.OnActionButton);
         Place(action.SceneObject, new Vector2(0.5f, 0), new Vector2(-120, 120));
         controller.actionBtn = action;
@@ -72,10 +65,59 @@ public static class DescriptionWindowBuilder
         var delete = ui.Button(window, "DeleteButton", "Delete", ButtonStyle.Outlined, new Vector2(240, theme.TouchTarget + 20), Handlers.Async(controller.DeleteModel));
         Place(delete.SceneObject, new Vector2(0.5f, 0), new Vector2(330, 120));
         controller.deleteBtn = delete;
+        BuildTextView(window, ui, controller);
+        controller.selectionAudio = uiManager.modelBtnCtrl?.selectionAudio;
+        if (uiManager.modelInfoBtnGO is { } infoButton)
+        {
+            var info = infoButton.AddComponent<OpenModelInfo>();
+            info.controller = controller;
+            infoButton.GetComponent<Button>()!.OnClick.AddListener(info.ShowInfo);
+        }
 
         uiManager.modelDescWinController = controller;
         window.SetActive(false);
         return controller;
+    }
+
+    /// <summary>The coin balance at the top left, a coin glyph and the number in the window's text colour.</summary>
+    private static Label CoinCount(SceneObject window, ThemedUi ui)
+    {
+        var theme = ui.Theme;
+        var count = Ui.CreateRect(window, "Coins", new Vector2(260, 80)).SceneObject;
+        Place(count, new Vector2(0, 1), new Vector2(40, -60));
+        var icon = ui.Icon(count, "CoinIcon", IconGlyphs.Coin, 64, theme.Colors.Primary);
+        RectTransform.Of(icon.SceneObject).AnchoredPosition = new Vector2(-90, 0);
+        icon.RaycastTarget = false;
+        var value = ui.Label(count, "CoinsText", "0", new Vector2(180, 80), theme.TextSizes.Body, theme.Colors.OnBackground, TextAnchor.MiddleLeft);
+        RectTransform.Of(value.SceneObject).AnchoredPosition = new Vector2(40, 0);
+        value.Bold = true;
+        return value;
+    }
+
+    /// <summary>
+    /// The scrolled text under the tabs, drawn over the action and delete buttons when a tap makes it fill the
+    /// window; the overlay's button takes it back.
+    /// </summary>
+    private static void BuildTextView(SceneObject window, ThemedUi ui, ModelDescWindowController controller)
+    {
+        var theme = ui.Theme;
+        var text = Ui.CreateScrollView(window, "DescScrollView", new Vector2(980, 540));
+        var view = RectTransform.Of(text.SceneObject);
+        view.AnchorMin = Vector2.Zero;
+        view.AnchorMax = Vector2.One;
+        controller.normalTextOffsetMin = view.OffsetMin = new Vector2(50, 295);
+        controller.normalTextOffsetMax = view.OffsetMax = new Vector2(-50, -1085);
+        text.SceneObject.GetComponent<Image>()!.Color = theme.Colors.Surface;
+        var body = ui.Label(text.Content!.SceneObject, "DescText", "", new Vector2(940, 0), theme.TextSizes.Body, theme.Colors.OnSurface, TextAnchor.UpperLeft);
+        controller.descScrollView = text;
+        controller.descText = body;
+        controller.descViewTapArea = text.SceneObject.AddComponent<DescViewTapArea>();
+        controller.descViewTapArea.controller = controller;
+
+        var overlay = ui.IconButton(window, "FullScreenOverlay", IconGlyphs.Close, controller.ToggleScrollViewFullScreen).SceneObject;
+        Place(overlay, new Vector2(1, 1), new Vector2(-50, -50));
+        overlay.SetActive(false);
+        controller.fullScreenOverlay = overlay;
     }
 
     private static void BuildTabs(SceneObject window, ThemedUi ui, ModelDescWindowController controller)

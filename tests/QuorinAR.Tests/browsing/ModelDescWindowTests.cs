@@ -1,3 +1,6 @@
+using System.Numerics;
+using Quorin.Platform.Cloud;
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.UI;
 using QuorinAR.Tests.Support;
 
@@ -18,6 +21,19 @@ public sealed class ModelDescWindowTests : IDisposable
         world.World.Frame();
         world.World.Input.ReleaseKey(Quorin.Platform.Input.Key.Escape);
         world.World.Frame();
+    }
+
+    private IReadOnlyList<AnalyticsEvent> Sent(string name) => ((MemoryAnalytics)world.World.Engine.Services.Get<IAnalytics>()).Named(name);
+
+    private RectTransform TextView => RectTransform.Of(Description.descScrollView!.SceneObject);
+
+    /// <summary>Relative luminance contrast of two colours, 1 (none) to 21 (black on white).</summary>
+    private static float Contrast(Color a, Color b)
+    {
+        static float Channel(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        static float Luminance(Color c) => 0.2126f * Channel(c.R) + 0.7152f * Channel(c.G) + 0.0722f * Channel(c.B);
+        var (light, dark) = (MathF.Max(Luminance(a), Luminance(b)), MathF.Min(Luminance(a), Luminance(b)));
+        return (light + 0.05f) / (dark + 0.05f);
     }
 
     [Theory]
@@ -110,6 +126,59 @@ public sealed class ModelDescWindowTests : IDisposable
         var android = world.World.Engine.Services.Get<Quorin.Platform.Storage.AppInfo>().IsAndroid;
         Assert.Equal([android ? app.downloadOtherAppAndroidLink : app.downloadOtherAppiOSLink], world.World.Links.Opened);
         Assert.True(Description.IsShown);
+        var social = Assert.Single(Sent("Social"));
+        Assert.Equal("Clicked", Assert.Single(social.Parameters, p => p.Key == app.otherAppName).Value);
+    }
+
+    [Fact]
+    public void A_tap_on_the_text_fills_the_window_over_the_action_button_a_scroll_drag_leaves_it_and_the_overlay_brings_it_back()
+    {
+        world.OpenModel("Realistic", "Wild", "Canines", "Red Fox");
+        var (normalMin, normalMax) = (TextView.OffsetMin, TextView.OffsetMax);
+
+        world.World.Tap(TextView);
+
+        Assert.Equal(ModelDescWindowController.FullScreenOffsetMin, TextView.OffsetMin);
+        Assert.Equal(UIManager.instance!.notchExists ? ModelDescWindowController.FullScreenOffsetMaxWithNotch : ModelDescWindowController.FullScreenOffsetMax, TextView.OffsetMax);
+        Assert.False(Description.actionBtn!.SceneObject.ActiveSelf);
+        Assert.True(Description.fullScreenOverlay!.ActiveSelf);
+
+        world.World.Drag(TextView, new Vector2(0, 200));
+        Assert.True(Description.isFullScreen);
+        Assert.False(Description.actionBtn.SceneObject.ActiveSelf);
+
+        world.World.Tap(RectTransform.Of(Description.fullScreenOverlay));
+
+        Assert.Equal(normalMin, TextView.OffsetMin);
+        Assert.Equal(normalMax, TextView.OffsetMax);
+        Assert.True(Description.actionBtn.SceneObject.ActiveSelf);
+        Assert.False(Description.fullScreenOverlay.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_a_text_view_the_window_shows_a_taller_picture_with_the_name_and_buttons_under_it()
+    {
+        world.Models.appDataSO.requiresDescScrollView = false;
+
+        world.OpenModel("Realistic", "Wild", "Canines", "Red Fox");
+
+        Assert.False(Description.descScrollView!.SceneObject.ActiveSelf);
+        Assert.Equal(new Vector2(0, -100), Description.modelImage!.AnchoredPosition);
+        Assert.Equal(new Vector2(420, 550), Description.modelImage.SizeDelta);
+        Assert.Equal(new Vector2(0, -700), RectTransform.Of(Description.modelName!.SceneObject).AnchoredPosition);
+        Assert.Equal(new Vector2(362, -492), RectTransform.Of(Description.deleteBtn!.SceneObject).AnchoredPosition);
+        Assert.Equal(new Vector2(-2.5f, 42), RectTransform.Of(Description.actionBtn!.SceneObject).AnchoredPosition);
+        Assert.Equal("Red", Description.modelName.Text);
+    }
+
+    [Fact]
+    public void The_coin_count_and_the_name_read_against_the_window()
+    {
+        world.OpenModel("Realistic", "Wild", "Canines", "Red Fox");
+        var background = Description.descWindow!.GetComponent<Image>()!.Color;
+
+        Assert.True(Contrast(Description.coinsText!.Color, background) >= 4.5f, "the coin count does not stand out from the window");
+        Assert.True(Contrast(Description.modelName!.Color, background) >= 4.5f, "the model name does not stand out from the window");
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Quorin.Platform.Audio;
+using Quorin.Platform.Cloud;
 using Quorin.Platform.Devices;
 using Quorin.Platform.Mathematics;
 using Quorin.Platform.Scenes;
@@ -20,12 +22,21 @@ public sealed class ModelDescWindowController : Component
     public const string DownloadAppText = "Download App";
     public static readonly Color SelectedTabColor = Color.FromBytes(33, 203, 224);
     public static readonly string[] ConservationTypes = ["Realistic", "Toon", "Quirky"];
+    public static readonly Vector2 FullScreenOffsetMin = new(10, 20);
+    public static readonly Vector2 FullScreenOffsetMax = new(-10, -20);
+    public static readonly Vector2 FullScreenOffsetMaxWithNotch = new(-10, -45);
 
     public SceneObject? descWindow;
+    public RectTransform? modelImage;
     public RawImage? modelIcon;
     public Label? modelName;
     public Label? descText;
     public ScrollRect? descScrollView;
+    public DescViewTapArea? descViewTapArea;
+    public SceneObject? fullScreenOverlay;
+    public Vector2 normalTextOffsetMin;
+    public Vector2 normalTextOffsetMax;
+    public bool isFullScreen;
     public SceneObject? infoTabGO;
     public SceneObject? factsTabGO;
     public Image[] tabOutlines = [];
@@ -42,6 +53,7 @@ public sealed class ModelDescWindowController : Component
     public DownloadPercentage? downloadPerc;
     public Label? coinsText;
     public DescWindowBack? back;
+    public AudioSource? selectionAudio;
 
     public DescWindowTab curTab = DescWindowTab.desc;
     public ModelDescWindowInfoList? descWindowInfoList;
@@ -63,6 +75,11 @@ public sealed class ModelDescWindowController : Component
         var models = Models;
         models.curModelIndex = i;
         descWindow?.SetActive(true);
+        if (!models.appDataSO.requiresDescScrollView)
+        {
+            ApplyCompactLayout();
+        }
+
         var entry = CurrentEntry;
         ShowIcon(entry);
         SetLabel(modelName, entry.jsonData.sN ?? "");
@@ -77,6 +94,7 @@ public sealed class ModelDescWindowController : Component
         RefreshButtons();
         SetLabel(coinsText, (CoinsManager.instance?.coinsCollected ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
         ScrollToTop();
+        PlaySelectionSound(entry);
     }
 
     public void DeactivateDesWindow() => descWindow?.SetActive(false);
@@ -111,6 +129,7 @@ public sealed class ModelDescWindowController : Component
         {
             var app = Models.appDataSO;
             Engine.Services.Get<IUrlOpener>().OpenUrl(Engine.Services.Get<AppInfo>().IsAndroid ? app.downloadOtherAppAndroidLink : app.downloadOtherAppiOSLink);
+            Engine.Services.Get<IAnalytics>().CustomEvent("Social", new Dictionary<string, object> { [app.otherAppName] = "Clicked" });
             return;
         }
 
@@ -124,6 +143,26 @@ public sealed class ModelDescWindowController : Component
         {
             Handlers.Async(Place)();
         }
+    }
+
+    /// <summary>
+    /// The text view fills the window, over the action button, or goes back to its place; the release of a drag
+    /// that scrolled the text changes nothing.
+    /// </summary>
+    public void ToggleScrollViewFullScreen()
+    {
+        if (descViewTapArea?.WasDraggingDescView == true || descScrollView == null)
+        {
+            return;
+        }
+
+        isFullScreen = !isFullScreen;
+        var view = RectTransform.Of(descScrollView.SceneObject);
+        var notch = UIManager.instance?.notchExists == true;
+        view.OffsetMin = isFullScreen ? FullScreenOffsetMin : normalTextOffsetMin;
+        view.OffsetMax = isFullScreen ? notch ? FullScreenOffsetMaxWithNotch : FullScreenOffsetMax : normalTextOffsetMax;
+        actionBtn?.SceneObject.SetActive(!isFullScreen);
+        fullScreenOverlay?.SetActive(isFullScreen);
     }
 
     /// <summary>Deletes the shown skin's bundle; a placed copy of it goes too.</summary>
@@ -295,6 +334,49 @@ public sealed class ModelDescWindowController : Component
         else
         {
             UIManager.MakeRawImageVisible(modelIcon);
+        }
+    }
+
+    /// <summary>The layout without a text view: a taller picture with the name and buttons under it.</summary>
+    private void ApplyCompactLayout()
+    {
+        if (modelImage != null)
+        {
+            modelImage.AnchoredPosition = new Vector2(0, -100);
+            modelImage.SizeDelta = new Vector2(420, 550);
+        }
+
+        if (modelIcon != null)
+        {
+            RectTransform.Of(modelIcon.SceneObject).SizeDelta = new Vector2(420, 430);
+        }
+
+        PlaceTopCentre(deleteBtn?.SceneObject, new Vector2(362, -492));
+        PlaceTopCentre(modelName?.SceneObject, new Vector2(0, -700));
+        if (actionBtn != null)
+        {
+            RectTransform.Of(actionBtn.SceneObject).AnchoredPosition = new Vector2(-2.5f, 42);
+        }
+
+        descScrollView?.SceneObject.SetActive(false);
+    }
+
+    private static void PlaceTopCentre(SceneObject? item, Vector2 position)
+    {
+        if (item != null)
+        {
+            var rect = RectTransform.Of(item);
+            rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 1);
+            rect.AnchoredPosition = position;
+        }
+    }
+
+    private void PlaySelectionSound(LoadedModels.ARModelJsonSOData entry)
+    {
+        if (selectionAudio is { IsPlaying: false } && entry.soData?.selectionAudioClip is { } clip)
+        {
+            selectionAudio.Clip = clip;
+            selectionAudio.Play();
         }
     }
 
