@@ -1,9 +1,11 @@
 using System.Numerics;
+using Quorin.Platform.Cloud;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 using Quorin.Platform.UI.Text;
 using Quorin.Platform.XR;
 using QuorinAR.Tests.Support;
+using static ARModelDataSO1;
 
 namespace QuorinAR.Tests.browsing;
 
@@ -61,6 +63,30 @@ public sealed class ModelRoadTests : IDisposable
         world.World.Frames(4);
     }
 
+    private static List<AnimationTypeList> StandingAndSitting() =>
+    [
+        new()
+        {
+            typeName = "Standing",
+            animationStringList = [new AnimationInfo { animationName = "Walk", animationIndex = 1 }],
+            transitionAnimationStringList = [new TransitionAnimationInfo { animationName = "Sit down", animationIndex = 2, transitionToIndex = 1 }],
+        },
+        new()
+        {
+            typeName = "Sitting",
+            animationStringList = [new AnimationInfo { animationName = "Scratch", animationIndex = 3 }],
+            backButton = new BackButton { requiresBackBtn = true, animationIndex = 0, transitionToIndex = 0 },
+        },
+    ];
+
+    private static string[] BarNames() => AnimationButtonsController.instance!.animBtns
+        .Where(b => b.ActiveInHierarchy)
+        .Select(b => b.GetComponent<AnimationBtnInfo>()!.animName!.Text)
+        .ToArray();
+
+    private void TapBar(string name) =>
+        world.World.Tap(RectTransform.Of(AnimationButtonsController.instance!.animBtns.First(b => b.ActiveInHierarchy && b.GetComponent<AnimationBtnInfo>()!.animName!.Text == name)));
+
     private void LookAtFloorUntilFound()
     {
         Phone.LookAt(new Vector3(-1.2f, 0, 0), new Vector3(-1.4f, SimulatedRoom.FloorHeight, 1.4f));
@@ -92,6 +118,7 @@ public sealed class ModelRoadTests : IDisposable
         Assert.False(world.Window.IsShown);
         Assert.Equal(["fox_0", "wolf_0"], Menu.modelBtnsInfo.Select(v => v.modelData!.jsonData.id!));
         Assert.Equal("fox_0", world.Models.curModelData!.jsonData.id);
+        world.Models.curModelData.soData!.animationTypesList = StandingAndSitting();
         LookAtFloorUntilFound();
         TapFloor();
         var placed = world.Models.curARModelGO!;
@@ -99,7 +126,11 @@ public sealed class ModelRoadTests : IDisposable
         Assert.True(ARStateManager.instance!.IsInARModelInteractionState());
         Assert.Equal(SimulatedRoom.FloorHeight, placed.Transform.Position.Y, 2);
 
-        world.Models.currentAnimationTypeIndex = 1;
+        Assert.Equal(["Walk", "Sit down"], BarNames());
+        TapBar("Sit down");
+        Assert.Equal(1, world.Models.currentAnimationTypeIndex);
+        Assert.Equal(["Scratch"], BarNames());
+
         TapMenu(Menu.modelBtnsInfo[0]);
         Assert.True(Menu.skinsBtnContent!.Parent!.ActiveSelf);
         var arctic = Menu.skinBtns[1].GetComponent<ModelBtnInfo>()!;
@@ -119,6 +150,7 @@ public sealed class ModelRoadTests : IDisposable
         TapFloor();
         Assert.NotNull(world.Models.curARModelGO);
         Assert.True(ARStateManager.instance.IsInARModelInteractionState());
+        Assert.Equal(world.Models.curModelData.soData!.animationTypesList[0].animationStringList.Select(a => a.animationName), BarNames());
     }
 
     [Fact]
@@ -137,6 +169,24 @@ public sealed class ModelRoadTests : IDisposable
         Assert.Equal("deer_0", world.Models.curModelData!.jsonData.id);
         Assert.NotNull(world.Models.curARModelGO);
         Assert.True(ThreeDStateManager.instance!.IsInState(ThreeDStateManager.instance.threeDModelInteraction));
+        Assert.NotNull(Menu.selectionAudio!.Clip);
+        Assert.Same(world.Models.curModelData.soData!.selectionAudioClip, Menu.selectionAudio.Clip);
+    }
+
+    [Fact]
+    public void The_viewers_info_button_opens_the_placed_models_description_and_counts_it()
+    {
+        OpenFox();
+        DownloadShown();
+        world.TapAction();
+        world.World.Until(() => world.Models.selectedARModelGO != null, "the fox was not loaded");
+
+        world.World.Tap(RectTransform.Of(UIManager.instance!.modelInfoBtnGO!));
+
+        Assert.True(Description.IsShown);
+        Assert.Equal("Red", Description.modelName!.Text);
+        var sent = Assert.Single(((MemoryAnalytics)world.World.Engine.Services.Get<IAnalytics>()).Named("Interaction"), e => e.Parameters.ContainsKey("ModelInfo"));
+        Assert.Equal("Red Fox", sent.Parameters["ModelInfo"]);
     }
 
     [Fact]
