@@ -5,7 +5,7 @@ public sealed class FaceTrackingStateManager : ModeSubStateMachineManager
 {
     public static FaceTrackingStateManager? instance;
 
-    public StateMachineController? faceTrackingController;
+    public FaceTrackingController? faceTrackingController;
 
     public FaceFilterState faceFilter = null!;
 

@@ -429,6 +429,7 @@ public sealed class ModelButtonsController : Component
         models.selectedARModelGO = entry.soData?.arModelPrefab;
         PlaySelectionSound(entry);
         CloseSkinsPanelIfActive();
+        WearAsFilterInFaceTracking();
     }
 
     private IEnumerator SelectSkin(int s)
@@ -461,6 +462,7 @@ public sealed class ModelButtonsController : Component
         yield return LoadIfNeeded(entry);
         models.selectedARModelGO = entry.soData?.arModelPrefab;
         SetModelButtonIconToCurrentSkin(entry);
+        WearAsFilterInFaceTracking();
     }
 
     /// <summary>One pooled skin button per skin of the current model, the panel shown when asked.</summary>
@@ -535,6 +537,20 @@ public sealed class ModelButtonsController : Component
         {
             ThreeDStateManager.instance?.SwitchToThreeDModelPlacement();
         }
+    }
+
+    /// <summary>In face tracking the chosen skin becomes a filter on the face; there is no floor to place it on.</summary>
+    private static void WearAsFilterInFaceTracking()
+    {
+        var modes = GameStateManager.instance;
+        if (modes?.IsInFaceTrackingState() != true)
+        {
+            return;
+        }
+
+        FaceTrackingStateManager.instance?.faceTrackingController?.CreateFilter();
+        modes.focusCircle?.ShowReticle(false);
+        UIManager.instance?.placeModelTextGO?.SetActive(false);
     }
 
     private void DestroyPlacedModel(ARModelManager models)
