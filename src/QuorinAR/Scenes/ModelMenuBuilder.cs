@@ -122,6 +122,7 @@ public static class ModelMenuBuilder
         info.downloadBtnGO = download.SceneObject;
         info.downloadBtn = download;
         info.downloadIconGO = ui.Label(download.SceneObject, "Icon", "↓", new Vector2(60), ui.Theme.TextSizes.Body, ui.Theme.Colors.OnPrimary).SceneObject;
+        info.updateIconGO = ui.Label(download.SceneObject, "UpdateIcon", "↻", new Vector2(60), ui.Theme.TextSizes.Body, ui.Theme.Colors.OnPrimary).SceneObject;
         var percentage = ui.Label(download.SceneObject, "Percentage", "0%", new Vector2(70), ui.Theme.TextSizes.Caption, ui.Theme.Colors.OnPrimary);
         info.downloadPercGO = percentage.SceneObject;
         info.downloadPerc = percentage.SceneObject.AddComponent<DownloadPercentage>();

@@ -29,7 +29,12 @@ public sealed class ModelRoadWindowTests(RenderThread render) : IDisposable
             {
                 world.OpenModel("Realistic", "Wild", "Canines", "Red Fox");
             }),
-            ("description-facts-tab", () => world.TapTab("Facts")),
+            ("description-full-screen-text", () => world.World.Tap(RectTransform.Of(world.Description.descScrollView!.SceneObject))),
+            ("description-facts-tab", () =>
+            {
+                world.World.Tap(RectTransform.Of(world.Description.fullScreenOverlay!));
+                world.TapTab("Facts");
+            }),
             ("description-info-tab", () => world.TapTab("Info")),
             ("description-downloading", world.TapAction),
             ("description-place", world.UntilDownloadEnds),
@@ -39,6 +44,8 @@ public sealed class ModelRoadWindowTests(RenderThread render) : IDisposable
                 world.World.Until(() => world.Models.selectedARModelGO != null, "the fox was not loaded");
                 world.World.Tap(RectTransform.Of(world.Menu.modelBtnsInfo[0].selectionBtn!.SceneObject));
             }),
+            ("menu-expanded", () => world.World.Drag(world.Menu.aRMenuExpanderTouchArea!, new System.Numerics.Vector2(0, 150))),
+            ("menu-compact", () => world.World.Drag(world.Menu.aRMenuExpanderTouchArea!, new System.Numerics.Vector2(0, -150))),
             ("description-blank-wolf", () =>
             {
                 world.Open();

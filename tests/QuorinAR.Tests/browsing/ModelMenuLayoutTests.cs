@@ -92,6 +92,32 @@ public sealed class ModelMenuLayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_button_of_several_skins_leaves_their_downloads_to_the_skins_panel_and_a_single_skin_with_an_update_offers_it()
+    {
+        CloseWindowWith(() => { });
+        var (twoSkins, single) = (Menu.modelBtnsInfo[0], Menu.modelBtnsInfo[1]);
+        Assert.True(twoSkins.multipleSkinsIndicator!.SceneObject.ActiveSelf);
+        Assert.False(twoSkins.downloadBtnGO!.ActiveSelf);
+        Assert.True(single.downloadBtnGO!.ActiveSelf);
+        Assert.True(single.downloadIconGO!.ActiveSelf);
+        Assert.False(single.updateIconGO!.ActiveSelf);
+
+        world.World.Engine.RunOnMainThread(() => (single.modelData!.jsonData.cDS, single.modelData.jsonData.mU) = (ModelDownloadState.d, true));
+        world.World.Frame();
+
+        Assert.True(single.downloadBtnGO.ActiveSelf);
+        Assert.True(single.updateIconGO.ActiveSelf);
+        Assert.False(single.downloadIconGO.ActiveSelf);
+        world.World.Tap(RectTransform.Of(single.downloadBtnGO));
+        Assert.Single(world.World.Lines("Download button clicked"));
+
+        world.World.Tap(RectTransform.Of(twoSkins.selectionBtn!.SceneObject));
+        world.World.Frames(2);
+        var skin = Menu.skinBtns[1].GetComponent<ModelBtnInfo>()!;
+        Assert.True(skin.downloadBtnGO!.ActiveSelf);
+    }
+
+    [Fact]
     public void Expanded_the_menu_holds_three_rows_filled_column_by_column_in_a_taller_menu_and_collapsed_one_row()
     {
         CloseWindowWith(() => { });

@@ -313,16 +313,14 @@ public sealed class ModelButtonsController : Component
             }
 
             ShowIcon(view, entry, readFromDisk: false);
-            view.multipleSkinsIndicator?.SceneObject.SetActive(groups[i].skins.Count > 1);
+            var single = groups[i].skins.Count == 1;
+            view.multipleSkinsIndicator?.SceneObject.SetActive(!single);
+            view.offersDownload = view.offersUpdate = single;
             view.Bind(entry);
             var index = i;
-            if (groups[i].skins.Count == 1)
+            if (single)
             {
                 view.downloadBtn?.OnClick.AddListener(() => DownloadAssetBundle(index, 0, view));
-            }
-            else
-            {
-                view.downloadBtnGO?.SetActive(false);
             }
 
             view.selectionBtn!.OnClick.AddListener(() => SelectARModel(index));
@@ -482,6 +480,7 @@ public sealed class ModelButtonsController : Component
             var view = ResetModelButton(button.GetComponent<ModelBtnInfo>()!);
             SetFrame(view, modelNotSelectedHighlightColor);
             ShowIcon(view, skins[i]);
+            view.offersDownload = view.offersUpdate = true;
             view.Bind(skins[i]);
             var index = i;
             view.downloadBtn?.OnClick.AddListener(() => DownloadAssetBundle(Models.curModelIndex, index, view));
