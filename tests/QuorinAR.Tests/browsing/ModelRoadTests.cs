@@ -174,7 +174,7 @@ public sealed class ModelRoadTests : IDisposable
     }
 
     [Fact]
-    public void The_viewers_info_button_opens_the_placed_models_description_and_counts_it()
+    public void The_viewers_info_button_opens_the_placed_models_description_with_its_sound_and_counts_it()
     {
         OpenFox();
         DownloadShown();
@@ -185,6 +185,8 @@ public sealed class ModelRoadTests : IDisposable
 
         Assert.True(Description.IsShown);
         Assert.Equal("Red", Description.modelName!.Text);
+        Assert.True(Menu.selectionAudio!.IsPlaying);
+        Assert.Same(world.Models.curModelData!.soData!.selectionAudioClip, Menu.selectionAudio.Clip);
         var sent = Assert.Single(((MemoryAnalytics)world.World.Engine.Services.Get<IAnalytics>()).Named("Interaction"), e => e.Parameters.ContainsKey("ModelInfo"));
         Assert.Equal("Red Fox", sent.Parameters["ModelInfo"]);
     }
