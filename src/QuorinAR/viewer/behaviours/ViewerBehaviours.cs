@@ -29,5 +29,7 @@ public static class ViewerBehaviours
         types.RegisterComponent<ModelRotateScale>();
         types.RegisterComponent<MotionTestInitializer>();
         types.RegisterComponent<LookAtAnimatorSetter>();
+        types.RegisterComponent<HeightOffset>();
+        types.RegisterComponent<ResetPosition>();
     }
 }
