@@ -23,6 +23,7 @@ public static class ViewerBehaviours
         types.RegisterBehaviour<AnimationBtnsPositioner>();
         types.RegisterComponent<MotionController>();
         types.RegisterComponent<DissolveEffect>();
+        types.RegisterComponent<DragonAudioPlayer>();
         types.RegisterComponent<DestroyAnimator>();
         types.RegisterComponent<PlayCoinAudio>();
         types.RegisterComponent<LookAnimator>();
