@@ -130,6 +130,43 @@ public sealed class TapToWalkTests : IDisposable
         Assert.Empty(viewer.Analytics.Named("ModelAnimation"));
     }
 
+    [Fact]
+    public void While_the_model_turns_its_tail_trails_outward_and_after_the_stop_the_queuer_eases_it_straight()
+    {
+        var spine = fox.GetComponent<SpineAnimator>()!;
+        var queuer = fox.GetComponent<SpineAnimatorQueuer>()!;
+        var renderer = fox.GetComponentInChildren<Quorin.Platform.Rendering.ModelRenderer>()!;
+        var tip = renderer.Model!.Bones.Last(b => b.Name.StartsWith(SpineAnimator.TailPrefix)).Name;
+        var startYaw = fox.Transform.EulerAngles.Y;
+        Tap(Beside);
+        viewer.Until(() => Gestures.isMoving, "the fox did not start walking");
+        Assert.Equal(100, spine.SpineAnimatorAmount);
+
+        var bent = 0f;
+        var tailBent = 0f;
+        viewer.Until(() =>
+        {
+            if (MathF.Abs(spine.Bend) > MathF.Abs(bent))
+            {
+                bent = spine.Bend;
+                var tail = Vector3.Transform(Vector3.UnitZ, renderer.BoneWorldPose(tip)!.Value.Rotation);
+                tailBent = Steps.DeltaAngle(fox.Transform.EulerAngles.Y, Steps.Yaw(tail));
+            }
+
+            return !Gestures.isMoving;
+        }, "the fox did not arrive");
+
+        var turned = Steps.DeltaAngle(startYaw, fox.Transform.EulerAngles.Y);
+        Assert.True(MathF.Abs(bent) > 5, $"the tail bent {bent} degrees in a turn of {turned}");
+        Assert.Equal(-MathF.Sign(turned), MathF.Sign(bent));
+        Assert.Equal(bent, tailBent, 1f);
+
+        viewer.World.Frames(125);
+        Assert.InRange(queuer.SpineAnimatorAmount, 0, 5);
+        Assert.InRange(MathF.Abs(spine.Bend), 0, 1);
+        Assert.NotEmpty(viewer.World.Lines(MotionController.QueuerAmountLog));
+    }
+
     [Theory]
     [InlineData(0, 0, 1, 1)]
     [InlineData(1, 0, 0, 1)]

@@ -22,6 +22,8 @@ public static class ViewerBehaviours
         types.RegisterBehaviour<IdleReset>();
         types.RegisterBehaviour<AnimationBtnsPositioner>();
         types.RegisterComponent<MotionController>();
+        types.RegisterComponent<SpineAnimator>();
+        types.RegisterComponent<SpineAnimatorQueuer>();
         types.RegisterComponent<DissolveEffect>();
         types.RegisterComponent<DragonAudioPlayer>();
         types.RegisterComponent<DestroyAnimator>();

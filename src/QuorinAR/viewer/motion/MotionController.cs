@@ -15,6 +15,10 @@ public sealed class MotionController : Component
     public const string SubscribeLog = "<color=green>Subscribing to motion controller finger tap event : </color>";
     public const string UnsubscribeLog = "<color=red>Unsubscribing from motion controller finger tap event : </color>";
     public const string ForceStopLog = "Force stopping movement as the distance has not changed for a while";
+    public const string QueuerAmountLog = "Spine animator queuer amount : ";
+
+    /// <summary>How long after a stop the first queuer eases the spine straight.</summary>
+    public const float QueuerEaseSeconds = 2f;
 
     /// <summary>The locomotion states a template's animator may have, in the order of <see cref="MotionType"/>.</summary>
     private static readonly string[] LocomotionStates = ["Walk", "Trot", "Run", "Sneak"];
@@ -22,6 +26,12 @@ public sealed class MotionController : Component
     public int targetGOLayerMask = LayerMask.Of(ViewerLayers.Floor);
 
     public Animator? animator;
+
+    public List<SpineAnimator> spineAnimators = [];
+
+    public List<SpineAnimatorQueuer> spineAnimatorQueuers = [];
+
+    public float spineAnimatorQueuersSpeed = 2f;
 
     public bool isSpineAnimatorActive;
 
@@ -65,6 +75,12 @@ public sealed class MotionController : Component
             return null;
         }
 
+        if (model.GetComponentInChildren<SpineAnimator>() == null && model.GetComponentInChildren<Quorin.Platform.Rendering.ModelRenderer>()?.Model?.Bones.Any(b => b.Name.StartsWith(SpineAnimator.TailPrefix, StringComparison.Ordinal)) == true)
+        {
+            model.AddComponent<SpineAnimator>();
+            model.AddComponent<SpineAnimatorQueuer>();
+        }
+
         var controller = model.AddComponent<MotionController>();
         controller.movCtrls = motions.Select(m => new MovementControls { stateName = m.name, motion = m.motion }).ToList();
         return controller;
@@ -105,9 +121,22 @@ public sealed class MotionController : Component
         Engine.Log.Info(UnsubscribeLog + SceneObject.Name);
     }
 
-    public void DeactivateSpineAnimator() => isSpineAnimatorActive = false;
+    public void DeactivateSpineAnimator()
+    {
+        SetSpineAmounts(0);
+        isSpineAnimatorActive = false;
+    }
 
-    public void ActivateSpineAnimator() => isSpineAnimatorActive = true;
+    public void ActivateSpineAnimator()
+    {
+        foreach (var spine in spineAnimators)
+        {
+            spine.Enabled = true;
+        }
+
+        SetSpineAmounts(100);
+        isSpineAnimatorActive = true;
+    }
 
     /// <summary>Ends the walk where the model stands and lets it stand idle, looking at the camera again when it did before.</summary>
     public void StopMoving(bool waitForNextFrameToReset) => Handlers.Async(() => Stop(waitForNextFrameToReset))();
@@ -154,6 +183,8 @@ public sealed class MotionController : Component
     protected override void Awake()
     {
         animator ??= SceneObject.GetComponentInChildren<Animator>();
+        spineAnimators = SceneObject.GetComponentsInChildren<SpineAnimator>(includeInactive: true).ToList();
+        spineAnimatorQueuers = SceneObject.GetComponentsInChildren<SpineAnimatorQueuer>(includeInactive: true).ToList();
         destination = Transform.Position;
         DeactivateSpineAnimator();
     }
@@ -315,6 +346,38 @@ public sealed class MotionController : Component
             {
                 gestures.ActivateLooking();
             }
+        }
+
+        await EaseSpineStraight();
+    }
+
+    /// <summary>The first queuer's amount eases toward 0 for a while after the stop, so that the spine straightens gently.</summary>
+    private async Task EaseSpineStraight()
+    {
+        if (spineAnimatorQueuers.Count == 0)
+        {
+            return;
+        }
+
+        var queuer = spineAnimatorQueuers[0];
+        for (var t = 0f; t < QueuerEaseSeconds && !IsDestroyed && navigator == null; t += Engine.Clock.DeltaTime)
+        {
+            queuer.SpineAnimatorAmount = float.Lerp(queuer.SpineAnimatorAmount, 0, Engine.Clock.DeltaTime * spineAnimatorQueuersSpeed);
+            Engine.Log.Info(QueuerAmountLog + queuer.SpineAnimatorAmount);
+            await Engine.Frames.NextFrameAsync();
+        }
+    }
+
+    private void SetSpineAmounts(float amount)
+    {
+        foreach (var spine in spineAnimators)
+        {
+            spine.SpineAnimatorAmount = amount;
+        }
+
+        foreach (var queuer in spineAnimatorQueuers)
+        {
+            queuer.SpineAnimatorAmount = amount;
         }
     }
 
