@@ -101,6 +101,41 @@ public sealed class TapToWalkTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_on_the_spot_that_its_animation_does_not_make_ends_the_walk_after_the_rotation_timeout()
+    {
+        var controls = Walker.Current!;
+        controls.rotateFullyBeforeMoving = true;
+        var start = fox.Transform.Position;
+        Tap(viewer.ScreenOf(fox.Transform.Position + new Vector3(0.8f, 0, 0.2f)));
+        var tapped = viewer.World.Engine.Clock.Time;
+        viewer.Until(() => Gestures.isMoving, "the fox did not start walking");
+        Assert.NotEqual(0, Walker.hort);
+
+        viewer.Until(() => !Gestures.isMoving, "the turn on the spot never ended");
+
+        Assert.InRange(viewer.World.Engine.Clock.Time - tapped, controls.rotationTimeout, controls.rotationTimeout + 0.2);
+        Assert.Equal(start, fox.Transform.Position);
+        Assert.Equal(0, viewer.Models.curARModelAnimator!.GetFloat("Horizontal"));
+    }
+
+    [Fact]
+    public void A_model_that_turns_fully_before_moving_and_already_nearly_faces_the_point_finishes_the_turn_as_it_sets_off_and_arrives()
+    {
+        var controls = Walker.Current!;
+        controls.rotateFullyBeforeMoving = true;
+        controls.rotDiffThreshold = 90;
+        var target = fox.Transform.Position + fox.Transform.Forward * 0.6f + fox.Transform.Right * 0.2f;
+        Tap(viewer.ScreenOf(target));
+        viewer.Until(() => Gestures.isMoving, "the fox did not start walking");
+
+        viewer.Until(() => !Gestures.isMoving, "the fox did not arrive");
+
+        var at = fox.Transform.Position;
+        Assert.True(Vector2.Distance(new(at.X, at.Z), new(target.X, target.Z)) <= 0.05f, $"the fox stopped at {at}, not at {target}");
+        Assert.Equal(0, Walker.hort);
+    }
+
+    [Fact]
     public void A_model_that_slows_to_a_stand_short_of_the_point_is_stopped_after_its_unchanged_frames()
     {
         var controls = Walker.Current!;

@@ -248,7 +248,12 @@ public sealed class MotionController : Component
         var scale = Transform.LocalScale.X;
         var clock = Engine.Clock;
 
-        while (MathF.Abs(yawDifference) > 0.1f && timer < c.rotationTimeout)
+        if (c.rotateFullyBeforeMoving)
+        {
+            (timer, speed) = await TurnInPlace(c, animator, scale, token);
+        }
+
+        while (!c.rotateFullyBeforeMoving && MathF.Abs(yawDifference) > 0.1f && timer < c.rotationTimeout)
         {
             var dt = clock.DeltaTime;
             timer += dt;
@@ -274,6 +279,51 @@ public sealed class MotionController : Component
 
         await Stop(false);
     }
+
+    /// <summary>
+    /// Turns on the spot with the animation's root motion, then finishes the turn while it sets off. The whole turn
+    /// ends with the walk once it takes longer than the rotation timeout, so that a model whose animation does not
+    /// turn it still stops; the timer and the speed reached are returned.
+    /// </summary>
+    private async Task<(float Timer, float Speed)> TurnInPlace(MovementControls c, Animator animator, float scale, CancellationToken token)
+    {
+        var clock = Engine.Clock;
+        var timer = 0f;
+        var speed = 0f;
+        SetVert(0);
+        animator.ApplyRootMotion = true;
+        var side = TurnDirection(Transform.Forward, destination - Transform.Position, Vector3.UnitY);
+        TurnToTarget();
+        var targetYaw = EulerAnglesOf(finalTargetRot);
+        while (MathF.Abs(Steps.DeltaAngle(targetYaw, Transform.EulerAngles.Y)) > c.rotDiffThreshold && timer < c.rotationTimeout)
+        {
+            timer += clock.DeltaTime;
+            SetHort(Steps.MoveTowards(hort, side, c.animationLerp * clock.DeltaTime));
+            await Engine.Frames.NextFrameAsync(token);
+        }
+
+        animator.ApplyRootMotion = false;
+        while ((hort != 0 || Degrees(Transform.Rotation, finalTargetRot) > 0.01f) && timer < c.rotationTimeout)
+        {
+            var dt = clock.DeltaTime;
+            timer += dt;
+            Transform.Rotation = RotateTowards(Transform.Rotation, finalTargetRot, c.rotateSpeed * dt);
+            SetHort(Steps.MoveTowards(hort, 0, c.animationStopLerp * dt));
+            SetVert(Steps.MoveTowards(vert, c.vertLimit, c.animationLerp * dt));
+            speed = Steps.MoveTowards(speed, c.speed, c.acceleration * dt);
+            Transform.Position += Transform.Forward * (dt * speed * scale);
+            await Engine.Frames.NextFrameAsync(token);
+        }
+
+        if (timer >= c.rotationTimeout)
+        {
+            SetHort(0);
+        }
+
+        return (timer, speed);
+    }
+
+    private static float EulerAnglesOf(Quaternion rotation) => Quorin.Platform.Scenes.EulerAngles.FromQuaternion(rotation).Y;
 
     /// <summary>Moves to the destination, slowing down near it; false when the walk was force-stopped on the way.</summary>
     private async Task<bool> Approach(MovementControls c, float speed, float scale, CancellationToken token)
@@ -412,10 +462,17 @@ public sealed class MotionController : Component
         animator?.SetFloat("Vertical", value);
     }
 
+    private void SetHort(float value)
+    {
+        hort = value;
+        animator?.SetFloat("Horizontal", value);
+    }
+
+    private static float Degrees(Quaternion from, Quaternion to) => 2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(from, to)), 0f, 1f)) * 180f / MathF.PI;
+
     private static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
     {
-        var dot = Math.Clamp(MathF.Abs(Quaternion.Dot(from, to)), 0f, 1f);
-        var angle = 2f * MathF.Acos(dot) * 180f / MathF.PI;
+        var angle = Degrees(from, to);
         return angle <= maxDegrees || angle == 0 ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
     }
 }
