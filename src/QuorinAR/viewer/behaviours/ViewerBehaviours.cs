@@ -32,6 +32,15 @@ public static class ViewerBehaviours
         types.RegisterComponent<ModelRotateScale>();
         types.RegisterComponent<MotionTestInitializer>();
         types.RegisterComponent<LookAtAnimatorSetter>();
+        types.RegisterComponent<AnimationTester>();
+        types.RegisterComponent<PivotAxisCorrector>();
+        types.RegisterComponent<AnimatorGenerator>();
+        types.RegisterComponent<QuorinsAR.CharacterController>();
+        types.RegisterComponent<MovementCtrl>();
+        types.RegisterComponent<AnimatorCreator>();
+        types.RegisterComponent<AnimationAssigner>();
+        types.RegisterComponent<TouchController>();
+        types.RegisterComponent<TouchTranslate>();
         types.RegisterComponent<HeightOffset>();
         types.RegisterComponent<ResetPosition>();
     }
