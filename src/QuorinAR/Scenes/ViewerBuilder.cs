@@ -146,6 +146,8 @@ public static class ViewerBuilder
         gestures.sizeBtn?.OnClick.AddListener(gestures.ResizeModel);
         gestures.lookBtn = ui.lookBtnGO?.GetComponent<Button>();
         gestures.lookBtn?.OnClick.AddListener(gestures.ToggleLookingAtCamera);
+        gestures.lookBtnLabel = ui.lookBtnGO?.GetComponentInChildren<Label>();
+        gestures.sizeBtnLabel = ui.sizeBtnGO?.GetComponentInChildren<Label>();
         gestures.motionBtn = ui.motionBtnGO?.GetComponent<Button>();
         gestures.motionBtn?.OnClick.AddListener(gestures.GotoNextMotion);
         gestures.motionBtnLabel = ui.motionBtnGO?.GetComponentInChildren<Label>();

@@ -175,10 +175,13 @@ public sealed class ModelGesturesTests : IDisposable
         Assert.True(Gestures.lookIfInIdle);
         Assert.Equal(1, look.LookAnimatorAmount);
         Assert.True(MathF.Abs(look.HeadYaw) > 40, $"the head turned {look.HeadYaw} degrees");
+        var label = viewer.Ui.lookBtnGO!.GetComponentInChildren<Quorin.Platform.UI.Label>()!;
+        Assert.Equal(Gestures.looking, label.Text);
 
-        Gestures.ToggleLookingAtCamera();
+        viewer.World.Tap(Quorin.Platform.UI.RectTransform.Of(viewer.Ui.lookBtnGO));
         viewer.World.Frames(40);
         Assert.False(Gestures.lookIfInIdle);
+        Assert.Equal(Gestures.notLooking, label.Text);
         Assert.Equal(0, look.HeadYaw);
         Assert.Empty(Renderer.BoneTurns);
         Assert.Equal((0f, 0f), YawAndPitch(Renderer.Transform.InverseTransformDirection(HeadForward())));

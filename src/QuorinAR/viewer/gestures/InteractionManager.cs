@@ -63,6 +63,18 @@ public sealed class InteractionManager : Component
     /// <summary>The look-at-camera button.</summary>
     public Quorin.Platform.UI.Button? lookBtn;
 
+    /// <summary>The look button's label: <see cref="looking"/> while the model looks at the camera, else <see cref="notLooking"/>.</summary>
+    public Quorin.Platform.UI.Label? lookBtnLabel;
+
+    public string looking = "Looking";
+
+    public string notLooking = "Look";
+
+    /// <summary>The size button's label: index 0 while the model is shrunk, index 1 at its true size.</summary>
+    public Quorin.Platform.UI.Label? sizeBtnLabel;
+
+    public string[] sizeTexts = ["True size", "Small size"];
+
     public bool isMoving;
 
     public float yTranslateSpeed = 0.09f;
@@ -133,6 +145,11 @@ public sealed class InteractionManager : Component
         {
             sizeBtn.Interactable = isModelShrunk;
         }
+
+        if (isModelShrunk)
+        {
+            ShowSize();
+        }
     }
 
     /// <summary>The size button: from the shrunken size to the true size and back.</summary>
@@ -157,6 +174,7 @@ public sealed class InteractionManager : Component
         }
 
         model.GetComponent<ModelRotateScale>()?.ResetBaseScale();
+        ShowSize();
     }
 
     /// <summary>Looks at the camera from the start, when the model is standing idle, unless its data asks it not to.</summary>
@@ -167,17 +185,23 @@ public sealed class InteractionManager : Component
         {
             ActivateLooking();
         }
+        else
+        {
+            ShowLooking(false);
+        }
     }
 
     public void ToggleLookingAtCamera()
     {
         lookIfInIdle = !lookIfInIdle;
         Look()?.SwitchLooking(lookIfInIdle, 0.5f);
+        ShowLooking(lookIfInIdle);
     }
 
     public void ActivateLooking()
     {
         lookIfInIdle = true;
+        ShowLooking(true);
         Look()?.SwitchLooking(true, 0.5f);
     }
 
@@ -338,6 +362,22 @@ public sealed class InteractionManager : Component
             motionIndicator.SetActive(false);
             motionIndicator.Transform.Position = hit.Point + new Vector3(0, 0.01f, 0);
             motionIndicator.SetActive(true);
+        }
+    }
+
+    private void ShowLooking(bool on)
+    {
+        if (lookBtnLabel != null)
+        {
+            lookBtnLabel.Text = on ? looking : notLooking;
+        }
+    }
+
+    private void ShowSize()
+    {
+        if (sizeBtnLabel != null && sizeTexts.Length == 2)
+        {
+            sizeBtnLabel.Text = sizeTexts[isModelShrunk ? 0 : 1];
         }
     }
 
