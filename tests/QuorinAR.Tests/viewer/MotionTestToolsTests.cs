@@ -164,6 +164,21 @@ public sealed class MotionTestToolsTests : IDisposable
         Assert.InRange(Steps.DeltaAngle(0, mover.Transform.EulerAngles.Y), -90, -85);
     }
 
+    [Theory]
+    [InlineData(MotionController.MotionTestScene, true)]
+    [InlineData("Main", false)]
+    public void A_walking_model_listens_for_taps_from_its_wake_only_in_the_motion_test_scene(string sceneName, bool listens)
+    {
+        var scenes = viewer.World.Engine.Scenes;
+        scenes.Register(90, sceneName, _ => { });
+        scenes.LoadScene(90);
+
+        scenes.ActiveScene.CreateObject("Wolf").AddComponent<MotionController>();
+
+        Assert.Equal(listens, viewer.World.Lines(MotionController.SubscribeLog + "Wolf").Any());
+        Assert.Equal(!listens, viewer.World.Lines(MotionController.UnsubscribeLog + "Wolf").Any());
+    }
+
     private AnimationTester NewTester(SceneObject fox, SceneObject content)
     {
         var holder = viewer.World.Scene.CreateObject("AnimationTester");

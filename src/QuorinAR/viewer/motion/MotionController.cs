@@ -15,6 +15,9 @@ public sealed class MotionController : Component
     public const string SubscribeLog = "<color=green>Subscribing to motion controller finger tap event : </color>";
     public const string UnsubscribeLog = "<color=red>Unsubscribing from motion controller finger tap event : </color>";
     public const string ForceStopLog = "Force stopping movement as the distance has not changed for a while";
+    /// <summary>The scene that tries a model's motion: there the model walks without the viewer's interaction state.</summary>
+    public const string MotionTestScene = "Motion_Test";
+
     public const string QueuerAmountLog = "Spine animator queuer amount : ";
 
     /// <summary>How long after a stop the first queuer eases the spine straight.</summary>
@@ -187,6 +190,14 @@ public sealed class MotionController : Component
         spineAnimatorQueuers = SceneObject.GetComponentsInChildren<SpineAnimatorQueuer>(includeInactive: true).ToList();
         destination = Transform.Position;
         DeactivateSpineAnimator();
+        if (Engine.Scenes.ActiveScene.Name == MotionTestScene)
+        {
+            SubscribeFingerTap();
+        }
+        else
+        {
+            UnSubscribeFingerTap();
+        }
     }
 
     protected override void OnDestroy()
