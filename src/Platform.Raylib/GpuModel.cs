@@ -9,6 +9,7 @@ internal sealed unsafe class GpuModel
     public const int MaxGpuBones = 128;
 
     private readonly string[] animationNames;
+    private readonly string[] boneNames;
 
     public GpuModel(Model model, ModelAnimation* animations, int count)
     {
@@ -19,6 +20,12 @@ internal sealed unsafe class GpuModel
         for (var i = 0; i < count; i++)
         {
             animationNames[i] = new string((sbyte*)animations[i].Name);
+        }
+
+        boneNames = new string[model.BoneCount];
+        for (var i = 0; i < model.BoneCount; i++)
+        {
+            boneNames[i] = new string(model.Bones[i].Name);
         }
 
         SkinsOnGpu = count > 0 && model.MeshCount > 0 && HasBoneMatrices(model);
@@ -48,6 +55,10 @@ internal sealed unsafe class GpuModel
 
         return -1;
     }
+
+    public int BoneIndex(string name) => Array.IndexOf(boneNames, name);
+
+    public int BoneParent(int bone) => Model.Bones[bone].Parent;
 
     private static bool HasBoneMatrices(Model model)
     {

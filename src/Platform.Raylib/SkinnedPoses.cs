@@ -8,7 +8,8 @@ namespace Quorin.Platform.Backends.Raylib;
 
 /// <summary>
 /// Skins each model renderer once for each pose it takes, however many passes and cameras draw it: the bone
-/// matrices are kept per renderer and put back into the shared meshes before each of its draws.
+/// matrices are kept per renderer and put back into the shared meshes before each of its draws. Bones the renderer
+/// turns are turned after the pose; a model skinned on the CPU shows its pose without them.
 /// </summary>
 internal sealed unsafe class SkinnedPoses
 {
@@ -27,7 +28,7 @@ internal sealed unsafe class SkinnedPoses
         }
 
         var pose = poses.GetValue(renderer, static _ => new InstancePose());
-        if (!pose.Holds(gpu, animation, frame))
+        if (!pose.Holds(gpu, animation, frame, renderer.BoneTurns))
         {
             if (animation < 0)
             {
@@ -38,7 +39,8 @@ internal sealed unsafe class SkinnedPoses
                 RaylibApi.UpdateModelAnimationBones(gpu.Model, gpu.Animations[animation], frame);
             }
 
-            pose.Keep(gpu, animation, frame);
+            Turn(gpu, animation, frame, renderer.BoneTurns);
+            pose.Keep(gpu, animation, frame, renderer.BoneTurns);
             Computed++;
             return;
         }
@@ -58,6 +60,67 @@ internal sealed unsafe class SkinnedPoses
         Computed++;
     }
 
+    /// <summary>
+    /// Turns each turned bone and the bones under it about the bone's posed position, the deepest first so that a
+    /// turn above carries the turns below it.
+    /// </summary>
+    private static void Turn(GpuModel gpu, int animation, int frame, IReadOnlyDictionary<string, Quaternion> turns)
+    {
+        if (turns.Count == 0)
+        {
+            return;
+        }
+
+        var model = gpu.Model;
+        var turned = turns.Select(t => (Bone: gpu.BoneIndex(t.Key), Turn: t.Value)).Where(t => t.Bone >= 0).OrderByDescending(t => Depth(gpu, t.Bone));
+        foreach (var (bone, turn) in turned)
+        {
+            var pivot = animation < 0 ? model.BindPose[bone].Translation : gpu.Animations[animation].FramePoses[frame][bone].Translation;
+            // Bone matrices are stored for column vectors: the turn comes in front of the pose.
+            var about = Matrix4x4.Transpose(Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(pivot));
+            for (var b = 0; b < model.BoneCount; b++)
+            {
+                if (!IsUnder(gpu, b, bone))
+                {
+                    continue;
+                }
+
+                for (var m = 0; m < model.MeshCount; m++)
+                {
+                    var mesh = model.Meshes[m];
+                    if (b < mesh.BoneCount)
+                    {
+                        mesh.BoneMatrices[b] = about * mesh.BoneMatrices[b];
+                    }
+                }
+            }
+        }
+    }
+
+    private static int Depth(GpuModel gpu, int bone)
+    {
+        var depth = 0;
+        for (var b = gpu.BoneParent(bone); b >= 0; b = gpu.BoneParent(b))
+        {
+            depth++;
+        }
+
+        return depth;
+    }
+
+    private static bool IsUnder(GpuModel gpu, int bone, int top)
+    {
+        for (var b = bone; b >= 0; b = gpu.BoneParent(b))
+        {
+            if (b == top)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static void SetIdentity(Model model)
     {
         for (var m = 0; m < model.MeshCount; m++)
@@ -73,11 +136,19 @@ internal sealed unsafe class SkinnedPoses
         private int animation = int.MinValue;
         private int frame;
         private Matrix4x4[][] bones = [];
+        private readonly Dictionary<string, Quaternion> turns = [];
 
-        public bool Holds(GpuModel gpu, int animation, int frame) => model == gpu && this.animation == animation && this.frame == frame;
+        public bool Holds(GpuModel gpu, int animation, int frame, IReadOnlyDictionary<string, Quaternion> turns) =>
+            model == gpu && this.animation == animation && this.frame == frame && SameTurns(turns);
 
-        public void Keep(GpuModel gpu, int animation, int frame)
+        public void Keep(GpuModel gpu, int animation, int frame, IReadOnlyDictionary<string, Quaternion> turns)
         {
+            this.turns.Clear();
+            foreach (var (bone, turn) in turns)
+            {
+                this.turns[bone] = turn;
+            }
+
             var shared = gpu.Model;
             if (model != gpu)
             {
@@ -97,6 +168,9 @@ internal sealed unsafe class SkinnedPoses
             this.animation = animation;
             this.frame = frame;
         }
+
+        private bool SameTurns(IReadOnlyDictionary<string, Quaternion> now) =>
+            now.Count == turns.Count && now.All(t => turns.TryGetValue(t.Key, out var kept) && kept == t.Value);
 
         public void Restore(Model shared)
         {

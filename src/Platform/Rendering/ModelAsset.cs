@@ -15,12 +15,13 @@ public sealed class ModelAsset
     /// <summary>Key in a clip's extras of how far the root travels in one pass; the clip itself plays in place.</summary>
     public const string RootMotionKey = "rootMotion";
 
-    private ModelAsset(string name, byte[] glb, Bounds bounds, IReadOnlyList<AnimationClipInfo> clips, bool doubleSided)
+    private ModelAsset(string name, byte[] glb, Bounds bounds, IReadOnlyList<AnimationClipInfo> clips, IReadOnlyList<ModelBone> bones, bool doubleSided)
     {
         Name = name;
         Glb = glb;
         Bounds = bounds;
         Clips = clips;
+        Bones = bones;
         DoubleSided = doubleSided;
     }
 
@@ -32,6 +33,9 @@ public sealed class ModelAsset
     public Bounds Bounds { get; }
 
     public IReadOnlyList<AnimationClipInfo> Clips { get; }
+
+    /// <summary>The bones of the first skin, in its joint order; empty for a model without one.</summary>
+    public IReadOnlyList<ModelBone> Bones { get; }
 
     /// <summary>Whether any material asks for its back faces drawn; otherwise the model is closed and they may be culled.</summary>
     public bool DoubleSided { get; }
@@ -49,6 +53,20 @@ public sealed class ModelAsset
         return null;
     }
 
+    /// <summary>The index of the bone of that name, or -1.</summary>
+    public int BoneIndex(string name)
+    {
+        for (var i = 0; i < Bones.Count; i++)
+        {
+            if (Bones[i].Name == name)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
     /// <summary>Reads a .glb; null when the bytes are not a valid model.</summary>
     public static ModelAsset? FromGlb(string name, byte[] glb)
     {
@@ -64,7 +82,7 @@ public sealed class ModelAsset
             return null;
         }
 
-        return new ModelAsset(name, glb, MeasureBounds(model), ReadClips(model), model.LogicalMaterials.Any(static m => m.DoubleSided));
+        return new ModelAsset(name, glb, MeasureBounds(model), ReadClips(model), ReadBones(model), model.LogicalMaterials.Any(static m => m.DoubleSided));
     }
 
     private static Bounds MeasureBounds(ModelRoot model)
@@ -92,6 +110,22 @@ public sealed class ModelAsset
         }
 
         return min.X > max.X ? new Bounds(Vector3.Zero, Vector3.Zero) : Bounds.FromMinMax(min, max);
+    }
+
+    private static ModelBone[] ReadBones(ModelRoot model)
+    {
+        if (model.LogicalSkins.Count == 0)
+        {
+            return [];
+        }
+
+        var skin = model.LogicalSkins[0];
+        var joints = Enumerable.Range(0, skin.JointsCount).Select(i => skin.GetJoint(i).Joint).ToArray();
+        return joints.Select(joint =>
+        {
+            Matrix4x4.Decompose(joint.WorldMatrix, out _, out var rotation, out var position);
+            return new ModelBone(joint.Name, Array.IndexOf(joints, joint.VisualParent), position, rotation);
+        }).ToArray();
     }
 
     private static AnimationClipInfo[] ReadClips(ModelRoot model) =>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorin.Platform.Mathematics;
 using Quorin.Platform.Animation;
 using Quorin.Platform.Physics;
@@ -10,6 +11,7 @@ public sealed class ModelRenderer : Component, IAnimationTarget, ILocalBounds
 {
     private readonly OwnedMaterials owned = new();
     private readonly List<ClipSample> pose = [];
+    private readonly Dictionary<string, Quaternion> boneTurns = [];
 
     public ModelAsset? Model { get; set; }
 
@@ -58,6 +60,12 @@ public sealed class ModelRenderer : Component, IAnimationTarget, ILocalBounds
         }
     }
 
+    /// <summary>
+    /// Turns put on bones after the pose, by bone name: each turns its bone and the bones under it about the bone's
+    /// posed position, in the model's own space.
+    /// </summary>
+    public IReadOnlyDictionary<string, Quaternion> BoneTurns => boneTurns;
+
     public Bounds LocalBounds => Model?.Bounds ?? default;
 
     public AnimationClipInfo? FindClip(string name) => Model?.FindClip(name);
@@ -69,5 +77,42 @@ public sealed class ModelRenderer : Component, IAnimationTarget, ILocalBounds
         {
             pose.Add(samples[i]);
         }
+    }
+
+    /// <summary>Turns a bone of the model after the pose; the identity removes the turn.</summary>
+    public void TurnBone(string bone, Quaternion turn)
+    {
+        if (turn.IsIdentity)
+        {
+            boneTurns.Remove(bone);
+            return;
+        }
+
+        boneTurns[bone] = Quaternion.Normalize(turn);
+    }
+
+    /// <summary>Where a bone stands in the world in the rest pose with the turns put on it; null when the model has no such bone.</summary>
+    public (Vector3 Position, Quaternion Rotation)? BoneWorldPose(string bone)
+    {
+        var bones = Model?.Bones ?? [];
+        var index = Model?.BoneIndex(bone) ?? -1;
+        if (index < 0)
+        {
+            return null;
+        }
+
+        var position = bones[index].RestPosition;
+        var rotation = bones[index].RestRotation;
+        for (var b = index; b >= 0; b = bones[b].Parent)
+        {
+            if (boneTurns.TryGetValue(bones[b].Name, out var turn))
+            {
+                var pivot = bones[b].RestPosition;
+                position = pivot + Vector3.Transform(position - pivot, turn);
+                rotation = turn * rotation;
+            }
+        }
+
+        return (Transform.TransformPoint(position), Quaternion.Normalize(Transform.Rotation * rotation));
     }
 }

@@ -15,6 +15,8 @@ public static class ViewerBuilder
 {
     public const string FindingFloorHint = "Move your device slowly to find the floor";
 
+    public const string ResizePrompt = "The model is shown smaller than it is: tap Size for its true size";
+
     public static AR3DManager Build(Scene scene, ThemedUi themed, UIManager ui, GameStateManager modes, ARStateManager ar, ThreeDStateManager threeD, MessageWindow messages)
     {
         var hub = scene.CreateObject("AR3DManager").AddComponent<AR3DManager>();
@@ -38,7 +40,8 @@ public static class ViewerBuilder
         hub.threeDController = threeDController;
 
         hub.shadowPlane = BuildShadowPlane(scene);
-        BuildInteraction(scene, ui);
+        BuildInteraction(scene, ui, themed);
+        hub.modelNameCanvas = BuildModelNameCanvas(scene, themed);
         BuildCapture(scene, ui);
         AnimationBarBuilder.Build(scene, ui.mainCanvas!, themed);
         hub.spawnParticleEffect = BuildSpawnEffect(scene);
@@ -132,22 +135,55 @@ public static class ViewerBuilder
         return controller;
     }
 
-    /// <summary>The model gestures with the walk's floor markers: a ring at the target and a dot where the model slows down.</summary>
-    private static void BuildInteraction(Scene scene, UIManager ui)
+    /// <summary>
+    /// The model gestures with the walk's floor markers (a ring at the target, green where the model can walk and grey
+    /// where it cannot, and a dot where it slows down) and the prompt that tells of a shrunken model's true size.
+    /// </summary>
+    private static void BuildInteraction(Scene scene, UIManager ui, ThemedUi themed)
     {
         var gestures = scene.CreateObject("InteractionManager").AddComponent<InteractionManager>();
         gestures.sizeBtn = ui.sizeBtnGO?.GetComponent<Button>();
         gestures.sizeBtn?.OnClick.AddListener(gestures.ResizeModel);
         gestures.lookBtn = ui.lookBtnGO?.GetComponent<Button>();
         gestures.lookBtn?.OnClick.AddListener(gestures.ToggleLookingAtCamera);
-        ui.motionBtnGO?.GetComponent<Button>()?.OnClick.AddListener(gestures.GotoNextMotion);
+        gestures.lookBtnLabel = ui.lookBtnGO?.GetComponentInChildren<Label>();
+        gestures.sizeBtnLabel = ui.sizeBtnGO?.GetComponentInChildren<Label>();
+        gestures.motionBtn = ui.motionBtnGO?.GetComponent<Button>();
+        gestures.motionBtn?.OnClick.AddListener(gestures.GotoNextMotion);
+        gestures.motionBtnLabel = ui.motionBtnGO?.GetComponentInChildren<Label>();
+        gestures.motionIndicatorMaterials =
+        [
+            new Material(Shaders.Unlit) { Color = new Color(0.2f, 0.8f, 0.4f, 0.8f) },
+            new Material(Shaders.Unlit) { Color = new Color(0.6f, 0.6f, 0.6f, 0.8f) },
+        ];
         var marker = scene.CreateObject("MotionIndicator");
-        Shape(marker, "Ring", PrimitiveShape.Cylinder, new Vector3(0.2f, 0.003f, 0.2f), new Material(Shaders.Unlit) { Color = new Color(0.2f, 0.8f, 0.4f, 0.8f) });
+        Shape(marker, "Ring", PrimitiveShape.Cylinder, new Vector3(0.2f, 0.003f, 0.2f), gestures.motionIndicatorMaterials[0]);
         marker.SetActive(false);
         gestures.motionIndicator = marker;
         var idle = scene.CreateObject("GoToIdleIndicator");
         idle.SetActive(false);
         gestures.goToIdleIndicator = idle;
+
+        var prompt = themed.Label(ui.mainCanvas!, "ModelResizePrompt", ResizePrompt, new Vector2(900, 120), themed.Theme.TextSizes.Body, themed.Theme.Colors.Surface);
+        prompt.RectTransform.AnchoredPosition = new Vector2(0, -420);
+        prompt.RaycastTarget = false;
+        prompt.SceneObject.SetActive(false);
+        gestures.modelResizePrompt = prompt.SceneObject;
+    }
+
+    /// <summary>The placed model's name on a card over the screen, kept above the spot where the model was placed; tapping it opens the description.</summary>
+    private static ModelNameCanvasInfo BuildModelNameCanvas(Scene scene, ThemedUi themed)
+    {
+        var canvas = Ui.CreateCanvas(scene, "ModelNameCanvas", sortingOrder: -1).SceneObject;
+        var info = canvas.AddComponent<ModelNameCanvasInfo>();
+        var card = themed.Button(canvas, "ModelName", "", ButtonStyle.Outlined, new Vector2(320, themed.Theme.TouchTarget), info.OpenDescriptionWindow);
+        var rect = RectTransform.Of(card.SceneObject);
+        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+        rect.Pivot = new Vector2(0.5f, 0f);
+        info.namePanel = rect;
+        info.modelNameText = card.SceneObject.GetComponentInChildren<Label>();
+        canvas.SetActive(false);
+        return info;
     }
 
     private static void BuildCapture(Scene scene, UIManager ui)

@@ -42,6 +42,9 @@ public sealed class AR3DManager : Component
 
     public LightingController? lightingController;
 
+    /// <summary>The placed model's name above it.</summary>
+    public ModelNameCanvasInfo? modelNameCanvas;
+
     private bool tapSubscribed;
 
     private bool placing;
@@ -171,6 +174,7 @@ public sealed class AR3DManager : Component
 
     private async Task Place(ARModelManager models)
     {
+        modelNameCanvas?.DeactivateCanvas();
         spawnParticleEffect?.SceneObject.SetActive(false);
         if (models.curARModelGO != null)
         {
@@ -218,6 +222,7 @@ public sealed class AR3DManager : Component
             return;
         }
 
+        modelNameCanvas?.SceneObject.SetActive(true);
         if (inAR)
         {
             ARStateManager.instance?.SwitchStateToARModelInteraction();

@@ -50,6 +50,38 @@ public sealed class SkinningWindowTests(RenderThread render)
         Assert.Equal(first, last);
     }
 
+    [WindowFact]
+    public void A_turned_head_bone_is_drawn_turned_over_the_clip_and_a_turn_taken_off_draws_the_pose_again()
+    {
+        var (straight, turned, straightAgain) = render.Run(() =>
+        {
+            using var host = RaylibWindowHost.Open("skinning", 200, 200, out var failure) ?? throw new InvalidOperationException(failure);
+            var engine = new Engine();
+            using var scene = new RaylibSceneRenderer(engine.Log);
+            engine.Services.Register<ISceneRenderer>(scene);
+            var model = Place(engine.Instantiate(StandInTemplate(engine)), Walking);
+            model.Transform.EulerAngles = new Vector3(0, 90, 0);
+            model.GetComponent<Animator>()!.Speed = 0;
+            engine.Scenes.ActiveScene.CreateObject("Sun").AddComponent<Light>().Transform.EulerAngles = new Vector3(50, -30, 0);
+            var camera = AddCamera(engine, "Side", 0, LayerMask.Everything, new RenderTexture(200, 200));
+            var renderer = model.GetComponentInChildren<ModelRenderer>()!;
+            byte[] Shot()
+            {
+                new FrameLoop(engine, host) { FrameLimit = 3 }.Run();
+                return camera.TargetTexture!.Texture.Pixels.ToArray();
+            }
+
+            var first = Shot();
+            renderer.TurnBone("Head", Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1.2f));
+            var second = Shot();
+            renderer.TurnBone("Head", Quaternion.Identity);
+            return (first, second, Shot());
+        });
+
+        Assert.NotEqual(straight, turned);
+        Assert.Equal(straight, straightAgain);
+    }
+
     private static SceneObject StandInTemplate(Engine engine)
     {
         var bundles = new AssetBundles(BundleTypes.WithPlatformComponents(), engine.Log, engine);

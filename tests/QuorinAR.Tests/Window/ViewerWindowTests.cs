@@ -155,6 +155,8 @@ public sealed class ViewerWindowTests(RenderThread render)
         var shots = Shoot(viewer,
             ("ar-reticle-on-floor", () => { }, () => viewer.AR.IsInState(viewer.AR.aRModelPlacement)),
             ("ar-placed", Tap(viewer, OpenFloor), Released(() => viewer.AR.IsInARModelInteractionState())),
+            ("look-at-camera", () => fox().Transform.EulerAngles += new Vector3(0, 75, 0), After(40)),
+            ("look-straight", () => gestures().ToggleLookingAtCamera(), After(40)),
             ("gesture-dragged", Press(() => onFox = viewer.ScreenOf(fox().Transform.Position + new Vector3(0, 0.15f, 0))), () =>
             {
                 input.MoveTo(onFox + new Vector2(Math.Min(step, 20) * 4, 0));

@@ -175,12 +175,48 @@ public sealed class ModelGesturesTests : IDisposable
         Assert.True(Gestures.lookIfInIdle);
         Assert.Equal(1, look.LookAnimatorAmount);
         Assert.True(MathF.Abs(look.HeadYaw) > 40, $"the head turned {look.HeadYaw} degrees");
+        var label = viewer.Ui.lookBtnGO!.GetComponentInChildren<Quorin.Platform.UI.Label>()!;
+        Assert.Equal(Gestures.looking, label.Text);
 
-        Gestures.ToggleLookingAtCamera();
+        viewer.World.Tap(Quorin.Platform.UI.RectTransform.Of(viewer.Ui.lookBtnGO));
         viewer.World.Frames(40);
         Assert.False(Gestures.lookIfInIdle);
+        Assert.Equal(Gestures.notLooking, label.Text);
         Assert.Equal(0, look.HeadYaw);
+        Assert.Empty(Renderer.BoneTurns);
+        Assert.Equal((0f, 0f), YawAndPitch(Renderer.Transform.InverseTransformDirection(HeadForward())));
     }
+
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(-55, false)]
+    [InlineData(150, true)]
+    public void The_head_bone_faces_the_camera_as_far_as_the_head_turns(float turnAway, bool beyondTheLimit)
+    {
+        var look = fox.GetComponent<LookAnimator>()!;
+        fox.Transform.EulerAngles = new Vector3(0, fox.Transform.EulerAngles.Y + turnAway, 0);
+        viewer.World.Frames(40);
+
+        var head = Renderer.BoneWorldPose("Head")!.Value;
+        var toCamera = Vector3.Normalize(look.ObjectToFollow!.Position - head.Position);
+        var forward = HeadForward();
+        var (cameraYaw, cameraPitch) = YawAndPitch(Renderer.Transform.InverseTransformDirection(toCamera));
+        var (headYaw, headPitch) = YawAndPitch(Renderer.Transform.InverseTransformDirection(forward));
+        Assert.Equal(beyondTheLimit, MathF.Abs(cameraYaw) > look.maxHeadYaw);
+        Assert.Equal(Math.Clamp(cameraYaw, -look.maxHeadYaw, look.maxHeadYaw), headYaw, 0.5f);
+        Assert.Equal(Math.Clamp(cameraPitch, -look.maxHeadPitch, look.maxHeadPitch), headPitch, 0.5f);
+        if (!beyondTheLimit && MathF.Abs(cameraPitch) < look.maxHeadPitch)
+        {
+            Assert.True(Vector3.Dot(forward, toCamera) > MathF.Cos(MathF.PI / 180f), $"the head looks along {forward}, the camera is along {toCamera}");
+        }
+    }
+
+    private Quorin.Platform.Rendering.ModelRenderer Renderer => fox.GetComponentInChildren<Quorin.Platform.Rendering.ModelRenderer>()!;
+
+    private Vector3 HeadForward() => Vector3.Transform(Vector3.UnitZ, Renderer.BoneWorldPose("Head")!.Value.Rotation);
+
+    private static (float Yaw, float Pitch) YawAndPitch(Vector3 direction) =>
+        (Steps.Yaw(direction), MathF.Atan2(direction.Y, MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z)) * 180f / MathF.PI);
 
     [Fact]
     public void A_model_without_a_shrunken_size_keeps_its_scale_and_the_size_button_is_off()

@@ -18,13 +18,18 @@ public sealed class ModelSizeTests : IDisposable
         var size = RectTransform.Of(viewer.Ui.sizeBtnGO!);
         Assert.Equal(new Vector3(0.3f), fox.Transform.LocalScale);
         Assert.True(viewer.Ui.sizeBtnGO!.GetComponent<Button>()!.Interactable);
+        var label = viewer.Ui.sizeBtnGO.GetComponentInChildren<Label>()!;
+        var texts = InteractionManager.instance!.sizeTexts;
+        Assert.Equal(texts[0], label.Text);
 
         viewer.World.Tap(size);
         Assert.Equal(new Vector3(2f), fox.Transform.LocalScale);
         Assert.False(InteractionManager.instance!.isModelShrunk);
+        Assert.Equal(texts[1], label.Text);
 
         viewer.World.Tap(size);
         Assert.Equal(new Vector3(0.3f), fox.Transform.LocalScale);
         Assert.True(InteractionManager.instance.isModelShrunk);
+        Assert.Equal(texts[0], label.Text);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorin.Platform.Animation;
 using Quorin.Platform.Physics;
+using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 using QuorinAR.Tests.Support;
@@ -106,6 +107,51 @@ public sealed class StateBehavioursTests : IDisposable
         Enter(animator, "Act");
 
         Assert.Equal([false, true, false], children.Select(c => c.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_two_material_fade_dissolves_both_at_the_start_fades_them_in_and_the_w_key_starts_it_over()
+    {
+        var dragon = viewer.World.Engine.Scenes.ActiveScene.CreateObject("Dragon");
+        dragon.SetActive(false);
+        var fader = dragon.AddComponent<DragonAudioPlayer>();
+        fader.materials = [new Material(), new Material(), new Material()];
+        dragon.SetActive(true);
+        viewer.World.Frame();
+        Assert.All(fader.materials.Take(2), m => Assert.True(m.GetFloat(Material.DissolveProperty) > 0.9f));
+
+        viewer.World.Frames(60);
+        Assert.All(fader.materials.Take(2), m => Assert.Equal(0, m.GetFloat(Material.DissolveProperty), 2));
+        Assert.Equal(0, fader.materials[2].GetFloat(Material.DissolveProperty));
+        Assert.NotEmpty(viewer.World.Lines(DragonAudioPlayer.StepLog));
+
+        viewer.World.Input.PressKey(Quorin.Platform.Input.Key.W);
+        viewer.World.Frames(2);
+        Assert.All(fader.materials.Take(2), m => Assert.True(m.GetFloat(Material.DissolveProperty) > 0.9f));
+    }
+
+    [Fact]
+    public void The_bar_highlighter_puts_a_copy_of_the_scroll_bar_without_its_background_beside_itself_while_it_is_on()
+    {
+        var scene = viewer.World.Engine.Scenes.ActiveScene;
+        var parent = scene.CreateObject("Tutorial");
+        var bar = scene.CreateObject("AnimationsButtonsScrollBar");
+        bar.AddComponent<Quorin.Platform.UI.Image>();
+        var holder = parent.CreateChild("Highlighter");
+        holder.SetActive(false);
+        var highlighter = holder.AddComponent<AnimationButtonsHighlighter>();
+        highlighter.animationsButtonsScrollBar = bar;
+
+        holder.SetActive(true);
+        var copy = highlighter.abSB!;
+        Assert.Same(parent, copy.Parent);
+        Assert.False(copy.GetComponent<Quorin.Platform.UI.Image>()!.Enabled);
+        Assert.True(bar.GetComponent<Quorin.Platform.UI.Image>()!.Enabled);
+
+        holder.SetActive(false);
+        viewer.World.Frame();
+        Assert.True(copy.IsDestroyed);
+        Assert.Null(highlighter.abSB);
     }
 
     private Animator Animated(string name, AnimatorStateBehaviour behaviour)

@@ -101,6 +101,41 @@ public sealed class TapToWalkTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_on_the_spot_that_its_animation_does_not_make_ends_the_walk_after_the_rotation_timeout()
+    {
+        var controls = Walker.Current!;
+        controls.rotateFullyBeforeMoving = true;
+        var start = fox.Transform.Position;
+        Tap(viewer.ScreenOf(fox.Transform.Position + new Vector3(0.8f, 0, 0.2f)));
+        var tapped = viewer.World.Engine.Clock.Time;
+        viewer.Until(() => Gestures.isMoving, "the fox did not start walking");
+        Assert.NotEqual(0, Walker.hort);
+
+        viewer.Until(() => !Gestures.isMoving, "the turn on the spot never ended");
+
+        Assert.InRange(viewer.World.Engine.Clock.Time - tapped, controls.rotationTimeout, controls.rotationTimeout + 0.2);
+        Assert.Equal(start, fox.Transform.Position);
+        Assert.Equal(0, viewer.Models.curARModelAnimator!.GetFloat("Horizontal"));
+    }
+
+    [Fact]
+    public void A_model_that_turns_fully_before_moving_and_already_nearly_faces_the_point_finishes_the_turn_as_it_sets_off_and_arrives()
+    {
+        var controls = Walker.Current!;
+        controls.rotateFullyBeforeMoving = true;
+        controls.rotDiffThreshold = 90;
+        var target = fox.Transform.Position + fox.Transform.Forward * 0.6f + fox.Transform.Right * 0.2f;
+        Tap(viewer.ScreenOf(target));
+        viewer.Until(() => Gestures.isMoving, "the fox did not start walking");
+
+        viewer.Until(() => !Gestures.isMoving, "the fox did not arrive");
+
+        var at = fox.Transform.Position;
+        Assert.True(Vector2.Distance(new(at.X, at.Z), new(target.X, target.Z)) <= 0.05f, $"the fox stopped at {at}, not at {target}");
+        Assert.Equal(0, Walker.hort);
+    }
+
+    [Fact]
     public void A_model_that_slows_to_a_stand_short_of_the_point_is_stopped_after_its_unchanged_frames()
     {
         var controls = Walker.Current!;
@@ -128,6 +163,43 @@ public sealed class TapToWalkTests : IDisposable
 
         Assert.False(Gestures.isMoving);
         Assert.Empty(viewer.Analytics.Named("ModelAnimation"));
+    }
+
+    [Fact]
+    public void While_the_model_turns_its_tail_trails_outward_and_after_the_stop_the_queuer_eases_it_straight()
+    {
+        var spine = fox.GetComponent<SpineAnimator>()!;
+        var queuer = fox.GetComponent<SpineAnimatorQueuer>()!;
+        var renderer = fox.GetComponentInChildren<Quorin.Platform.Rendering.ModelRenderer>()!;
+        var tip = renderer.Model!.Bones.Last(b => b.Name.StartsWith(SpineAnimator.TailPrefix)).Name;
+        var startYaw = fox.Transform.EulerAngles.Y;
+        Tap(Beside);
+        viewer.Until(() => Gestures.isMoving, "the fox did not start walking");
+        Assert.Equal(100, spine.SpineAnimatorAmount);
+
+        var bent = 0f;
+        var tailBent = 0f;
+        viewer.Until(() =>
+        {
+            if (MathF.Abs(spine.Bend) > MathF.Abs(bent))
+            {
+                bent = spine.Bend;
+                var tail = Vector3.Transform(Vector3.UnitZ, renderer.BoneWorldPose(tip)!.Value.Rotation);
+                tailBent = Steps.DeltaAngle(fox.Transform.EulerAngles.Y, Steps.Yaw(tail));
+            }
+
+            return !Gestures.isMoving;
+        }, "the fox did not arrive");
+
+        var turned = Steps.DeltaAngle(startYaw, fox.Transform.EulerAngles.Y);
+        Assert.True(MathF.Abs(bent) > 5, $"the tail bent {bent} degrees in a turn of {turned}");
+        Assert.Equal(-MathF.Sign(turned), MathF.Sign(bent));
+        Assert.Equal(bent, tailBent, 1f);
+
+        viewer.World.Frames(125);
+        Assert.InRange(queuer.SpineAnimatorAmount, 0, 5);
+        Assert.InRange(MathF.Abs(spine.Bend), 0, 1);
+        Assert.NotEmpty(viewer.World.Lines(MotionController.QueuerAmountLog));
     }
 
     [Theory]

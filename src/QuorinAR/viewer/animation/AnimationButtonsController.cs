@@ -123,6 +123,7 @@ public sealed class AnimationButtonsController : Component
             ToggleARModelAnimationButtons(false);
             StopWalking();
             InteractionManager.instance?.StopLookingAtCamera();
+            AR3DManager.instance?.modelNameCanvas?.DeactivateCanvas();
             var set = CurrentSet();
             Report(set != null && j >= 0 && j < set.animationStringList.Count ? set.animationStringList[j].animationName : "");
             CountInteraction();
@@ -145,6 +146,7 @@ public sealed class AnimationButtonsController : Component
             InteractionManager.instance?.StopLookingAtCamera();
         }
 
+        AR3DManager.instance?.modelNameCanvas?.DeactivateCanvas();
         if (transIndex != -1 && CurrentSet() is { } set && transIndex < set.transitionAnimationStringList.Count)
         {
             var name = set.transitionAnimationStringList[transIndex].animationName;

@@ -22,19 +22,9 @@ public sealed class DissolveEffect : Component
         Handlers.Async(DissolveBackwards)();
     }
 
-    protected override void Start() => Handlers.Async(FadeIn)();
+    protected override void Start() => Handlers.Async(() => DissolveFade.FadeIn(this, Materials, animationCurve, curveSpeed, () => !dissolvingBackwards))();
 
     private IReadOnlyList<Material> Materials => SceneObject.GetComponentInChildren<ModelRenderer>()?.Materials ?? [];
-
-    private async Task FadeIn()
-    {
-        SetAmount(1);
-        for (var t = 0f; t < 0.8f && !IsDestroyed; t += Engine.Clock.DeltaTime * curveSpeed)
-        {
-            SetAmount(animationCurve.Evaluate(t));
-            await Engine.Frames.NextFrameAsync();
-        }
-    }
 
     private async Task DissolveBackwards()
     {
@@ -45,7 +35,7 @@ public sealed class DissolveEffect : Component
 
         for (var t = 0.5f; t > 0 && !IsDestroyed; t -= Engine.Clock.DeltaTime * curveSpeed)
         {
-            SetAmount(animationCurve.Evaluate(t));
+            DissolveFade.SetAmount(Materials, animationCurve.Evaluate(t));
             await Engine.Frames.NextFrameAsync();
         }
 
@@ -63,13 +53,5 @@ public sealed class DissolveEffect : Component
         AnimationButtonsController.instance?.PopulateAnimationButtons(true);
         ARStateManager.instance?.SwitchToARModelPlacement();
         GameStateManager.instance?.focusCircle?.ShowReticle(true);
-    }
-
-    private void SetAmount(float amount)
-    {
-        foreach (var material in Materials)
-        {
-            material.SetFloat(Material.DissolveProperty, amount);
-        }
     }
 }

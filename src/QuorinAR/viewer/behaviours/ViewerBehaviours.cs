@@ -22,12 +22,26 @@ public static class ViewerBehaviours
         types.RegisterBehaviour<IdleReset>();
         types.RegisterBehaviour<AnimationBtnsPositioner>();
         types.RegisterComponent<MotionController>();
+        types.RegisterComponent<SpineAnimator>();
+        types.RegisterComponent<SpineAnimatorQueuer>();
         types.RegisterComponent<DissolveEffect>();
+        types.RegisterComponent<DragonAudioPlayer>();
         types.RegisterComponent<DestroyAnimator>();
         types.RegisterComponent<PlayCoinAudio>();
         types.RegisterComponent<LookAnimator>();
         types.RegisterComponent<ModelRotateScale>();
         types.RegisterComponent<MotionTestInitializer>();
         types.RegisterComponent<LookAtAnimatorSetter>();
+        types.RegisterComponent<AnimationTester>();
+        types.RegisterComponent<PivotAxisCorrector>();
+        types.RegisterComponent<AnimatorGenerator>();
+        types.RegisterComponent<QuorinsAR.CharacterController>();
+        types.RegisterComponent<MovementCtrl>();
+        types.RegisterComponent<AnimatorCreator>();
+        types.RegisterComponent<AnimationAssigner>();
+        types.RegisterComponent<TouchController>();
+        types.RegisterComponent<TouchTranslate>();
+        types.RegisterComponent<HeightOffset>();
+        types.RegisterComponent<ResetPosition>();
     }
 }

@@ -16,6 +16,14 @@ public sealed class InteractionManager : Component
     /// <summary>Pixels one finger's vertical move must exceed before two fingers lift or turn the model.</summary>
     public const float TwoFingerMoveThreshold = 2f;
 
+    /// <summary>Preference that, at 0, keeps the resize prompt from showing.</summary>
+    public const string SizePromptKey = "SizePrompt";
+
+    public const int ResizePromptMilliseconds = 3000;
+
+    /// <summary>How long after waking the finger-up marker starts listening.</summary>
+    public const int FingerUpSubscribeDelayMilliseconds = 400;
+
     public static InteractionManager? instance;
 
     public int targetGOLayerMask = LayerMask.Of(ViewerLayers.Model);
@@ -40,8 +48,32 @@ public sealed class InteractionManager : Component
     /// <summary>The size button, switching between the shrunken and the true size.</summary>
     public Quorin.Platform.UI.Button? sizeBtn;
 
+    /// <summary>Tells the user that the model was shrunk and the size button shows it at its true size.</summary>
+    public SceneObject? modelResizePrompt;
+
+    /// <summary>The motion button, cycling through the placed model's motions.</summary>
+    public Quorin.Platform.UI.Button? motionBtn;
+
+    /// <summary>The motion button's label, naming the motion the next walk takes.</summary>
+    public Quorin.Platform.UI.Label? motionBtnLabel;
+
+    /// <summary>The marker's look: index 0 where the model can walk, index 1 where it cannot.</summary>
+    public Material[] motionIndicatorMaterials = [];
+
     /// <summary>The look-at-camera button.</summary>
     public Quorin.Platform.UI.Button? lookBtn;
+
+    /// <summary>The look button's label: <see cref="looking"/> while the model looks at the camera, else <see cref="notLooking"/>.</summary>
+    public Quorin.Platform.UI.Label? lookBtnLabel;
+
+    public string looking = "Looking";
+
+    public string notLooking = "Look";
+
+    /// <summary>The size button's label: index 0 while the model is shrunk, index 1 at its true size.</summary>
+    public Quorin.Platform.UI.Label? sizeBtnLabel;
+
+    public string[] sizeTexts = ["True size", "Small size"];
 
     public bool isMoving;
 
@@ -68,6 +100,8 @@ public sealed class InteractionManager : Component
 
     private int dragRelease;
 
+    private bool fingerUpSubscribed;
+
     private static SceneObject? Model => ARModelManager.instance?.curARModelGO is { IsDestroyed: false } model ? model : null;
 
     /// <summary>
@@ -92,6 +126,7 @@ public sealed class InteractionManager : Component
         MotionController.EnsureOn(model);
         InitModelSize();
         AssignTargetObjectToFollow();
+        ChangeMotionIcon();
     }
 
     /// <summary>A model with a shrunken size starts at it, and the size button can show its true size; any other keeps its scale.</summary>
@@ -103,11 +138,17 @@ public sealed class InteractionManager : Component
         {
             Model!.Transform.LocalScale = size!.shrunkenSize;
             Model.GetComponent<ModelRotateScale>()?.ResetBaseScale();
+            Handlers.Async(ShowResizePrompt)();
         }
 
         if (sizeBtn != null)
         {
             sizeBtn.Interactable = isModelShrunk;
+        }
+
+        if (isModelShrunk)
+        {
+            ShowSize();
         }
     }
 
@@ -124,6 +165,7 @@ public sealed class InteractionManager : Component
         {
             model.Transform.LocalScale = size.trueSize;
             isModelShrunk = false;
+            AR3DManager.instance?.modelNameCanvas?.DeactivateCanvas();
         }
         else if (size.shrunkenSize != Vector3.Zero)
         {
@@ -132,6 +174,7 @@ public sealed class InteractionManager : Component
         }
 
         model.GetComponent<ModelRotateScale>()?.ResetBaseScale();
+        ShowSize();
     }
 
     /// <summary>Looks at the camera from the start, when the model is standing idle, unless its data asks it not to.</summary>
@@ -142,17 +185,23 @@ public sealed class InteractionManager : Component
         {
             ActivateLooking();
         }
+        else
+        {
+            ShowLooking(false);
+        }
     }
 
     public void ToggleLookingAtCamera()
     {
         lookIfInIdle = !lookIfInIdle;
         Look()?.SwitchLooking(lookIfInIdle, 0.5f);
+        ShowLooking(lookIfInIdle);
     }
 
     public void ActivateLooking()
     {
         lookIfInIdle = true;
+        ShowLooking(true);
         Look()?.SwitchLooking(true, 0.5f);
     }
 
@@ -174,6 +223,30 @@ public sealed class InteractionManager : Component
         if (Model?.GetComponent<MotionController>() is { movCtrls.Count: > 0 } walker)
         {
             walker.curMovCtrlIndex = (walker.curMovCtrlIndex + 1) % walker.movCtrls.Count;
+        }
+
+        ChangeMotionIcon();
+    }
+
+    /// <summary>The motion button names the motion the next walk takes; a model that cannot walk gets no button and the marker's not-usable look.</summary>
+    public void ChangeMotionIcon()
+    {
+        var walker = Model?.GetComponent<MotionController>();
+        var walks = walker is { movCtrls.Count: > 0 };
+        if (motionBtn != null)
+        {
+            motionBtn.Interactable = walks;
+        }
+
+        if (walks && motionBtnLabel != null)
+        {
+            motionBtnLabel.Text = walker!.movCtrls[Math.Clamp(walker.curMovCtrlIndex, 0, walker.movCtrls.Count - 1)].motion.ToString();
+        }
+
+        var look = walks ? 0 : 1;
+        if (look < motionIndicatorMaterials.Length && motionIndicator?.GetComponentInChildren<ShapeRenderer>(includeInactive: true) is { } ring)
+        {
+            ring.SharedMaterial = motionIndicatorMaterials[look];
         }
     }
 
@@ -243,9 +316,85 @@ public sealed class InteractionManager : Component
         }
     }
 
-    protected override void Awake() => Singleton.Register(ref instance, this, SingletonRule.FirstWins, survivesSceneLoads: false);
+    protected override void Awake()
+    {
+        Singleton.Register(ref instance, this, SingletonRule.FirstWins, survivesSceneLoads: false);
+        Handlers.Async(SubscribeFingerUp)();
+    }
+
+    protected override void OnDisable()
+    {
+        if (fingerUpSubscribed)
+        {
+            fingerUpSubscribed = false;
+            Engine.Services.Get<GestureLayer>().FingerUp -= PositionMotionIndicator;
+        }
+    }
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
+
+    private async Task SubscribeFingerUp()
+    {
+        await Engine.Frames.DelayAsync(FingerUpSubscribeDelayMilliseconds);
+        if (IsDestroyed || !Enabled || fingerUpSubscribed)
+        {
+            return;
+        }
+
+        fingerUpSubscribed = true;
+        Engine.Services.Get<GestureLayer>().FingerUp += PositionMotionIndicator;
+    }
+
+    /// <summary>A model that cannot walk still shows, with the marker's not-usable look, where the finger left the floor.</summary>
+    private void PositionMotionIndicator(FingerGesture finger)
+    {
+        if (Model is not { } model || model.GetComponent<MotionController>() != null || ARModelManager.instance?.curARModelAnimator is not { } animator
+            || rotationOrScaleIsBeingModified || finger.StartedOverUi || Engine.Services.Get<Quorin.Platform.Devices.Capture.VideoRecorder>().IsRecording
+            || motionIndicator == null || ARStateManager.instance?.aRController?.mainCamera is not { } camera)
+        {
+            return;
+        }
+
+        var state = animator.GetCurrentStateInfo(0);
+        if ((state.IsName("Idle") || state.IsName(AR3DManager.FlyingIdleState))
+            && Engine.Services.Get<PhysicsWorld>().Raycast(TouchRay.Through(camera, finger.Position), out var hit, 30, planeLayerMask))
+        {
+            motionIndicator.SetActive(false);
+            motionIndicator.Transform.Position = hit.Point + new Vector3(0, 0.01f, 0);
+            motionIndicator.SetActive(true);
+        }
+    }
+
+    private void ShowLooking(bool on)
+    {
+        if (lookBtnLabel != null)
+        {
+            lookBtnLabel.Text = on ? looking : notLooking;
+        }
+    }
+
+    private void ShowSize()
+    {
+        if (sizeBtnLabel != null && sizeTexts.Length == 2)
+        {
+            sizeBtnLabel.Text = sizeTexts[isModelShrunk ? 0 : 1];
+        }
+    }
+
+    private async Task ShowResizePrompt()
+    {
+        if (modelResizePrompt == null || Engine.Services.Get<Quorin.Platform.Storage.Preferences>().GetInt(SizePromptKey, 1) == 0)
+        {
+            return;
+        }
+
+        modelResizePrompt.SetActive(true);
+        await Engine.Frames.DelayAsync(ResizePromptMilliseconds);
+        if (!modelResizePrompt.IsDestroyed)
+        {
+            modelResizePrompt.SetActive(false);
+        }
+    }
 
     private void SelectAndDragModel(Touch touch)
     {

@@ -1,10 +1,20 @@
+using System.Numerics;
+using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
 
-/// <summary>Turns a model's head toward a followed object: looking is switched on or off over a number of seconds.</summary>
+/// <summary>
+/// Turns a model's head bone toward a followed object after the pose, within the head's limits: looking is switched
+/// on or off over a number of seconds.
+/// </summary>
 public sealed class LookAnimator : Component
 {
     /// <summary>Degrees the head turns at most to either side.</summary>
     public float maxHeadYaw = 70f;
+
+    /// <summary>Degrees the head tilts at most up or down.</summary>
+    public float maxHeadPitch = 35f;
+
+    public string headBoneName = "Head";
 
     public Transform? ObjectToFollow;
 
@@ -15,6 +25,9 @@ public sealed class LookAnimator : Component
 
     /// <summary>The head's yaw relative to the body this frame, in degrees.</summary>
     public float HeadYaw { get; private set; }
+
+    /// <summary>The head's tilt relative to the body this frame, in degrees, up positive.</summary>
+    public float HeadPitch { get; private set; }
 
     private float switchSeconds;
 
@@ -28,14 +41,27 @@ public sealed class LookAnimator : Component
     {
         var target = IsLooking ? 1f : 0f;
         LookAnimatorAmount = switchSeconds <= 0 ? target : Steps.MoveTowards(LookAnimatorAmount, target, Engine.Clock.DeltaTime / switchSeconds);
+        var renderer = SceneObject.GetComponentInChildren<ModelRenderer>();
+        var head = renderer?.BoneWorldPose(headBoneName);
         if (ObjectToFollow == null)
         {
             HeadYaw = 0;
-            return;
+            HeadPitch = 0;
+        }
+        else
+        {
+            var body = head != null ? renderer!.Transform : Transform;
+            var toTarget = body.InverseTransformDirection(ObjectToFollow.Position - (head?.Position ?? Transform.Position));
+            var level = MathF.Sqrt(toTarget.X * toTarget.X + toTarget.Z * toTarget.Z);
+            HeadYaw = Math.Clamp(Steps.Yaw(toTarget), -maxHeadYaw, maxHeadYaw) * LookAnimatorAmount;
+            HeadPitch = Math.Clamp(MathF.Atan2(toTarget.Y, level) * 180f / MathF.PI, -maxHeadPitch, maxHeadPitch) * LookAnimatorAmount;
         }
 
-        var toTarget = ObjectToFollow.Position - Transform.Position;
-        var wanted = Steps.DeltaAngle(Transform.EulerAngles.Y, Steps.Yaw(toTarget));
-        HeadYaw = Math.Clamp(wanted, -maxHeadYaw, maxHeadYaw) * LookAnimatorAmount;
+        if (head != null)
+        {
+            // Pitch about the head's own side first, then yaw about the body's up.
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, HeadYaw * MathF.PI / 180f) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -HeadPitch * MathF.PI / 180f);
+            renderer!.TurnBone(headBoneName, turn);
+        }
     }
 }

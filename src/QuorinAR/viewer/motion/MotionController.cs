@@ -15,6 +15,13 @@ public sealed class MotionController : Component
     public const string SubscribeLog = "<color=green>Subscribing to motion controller finger tap event : </color>";
     public const string UnsubscribeLog = "<color=red>Unsubscribing from motion controller finger tap event : </color>";
     public const string ForceStopLog = "Force stopping movement as the distance has not changed for a while";
+    /// <summary>The scene that tries a model's motion: there the model walks without the viewer's interaction state.</summary>
+    public const string MotionTestScene = "Motion_Test";
+
+    public const string QueuerAmountLog = "Spine animator queuer amount : ";
+
+    /// <summary>How long after a stop the first queuer eases the spine straight.</summary>
+    public const float QueuerEaseSeconds = 2f;
 
     /// <summary>The locomotion states a template's animator may have, in the order of <see cref="MotionType"/>.</summary>
     private static readonly string[] LocomotionStates = ["Walk", "Trot", "Run", "Sneak"];
@@ -22,6 +29,12 @@ public sealed class MotionController : Component
     public int targetGOLayerMask = LayerMask.Of(ViewerLayers.Floor);
 
     public Animator? animator;
+
+    public List<SpineAnimator> spineAnimators = [];
+
+    public List<SpineAnimatorQueuer> spineAnimatorQueuers = [];
+
+    public float spineAnimatorQueuersSpeed = 2f;
 
     public bool isSpineAnimatorActive;
 
@@ -65,6 +78,12 @@ public sealed class MotionController : Component
             return null;
         }
 
+        if (model.GetComponentInChildren<SpineAnimator>() == null && model.GetComponentInChildren<Quorin.Platform.Rendering.ModelRenderer>()?.Model?.Bones.Any(b => b.Name.StartsWith(SpineAnimator.TailPrefix, StringComparison.Ordinal)) == true)
+        {
+            model.AddComponent<SpineAnimator>();
+            model.AddComponent<SpineAnimatorQueuer>();
+        }
+
         var controller = model.AddComponent<MotionController>();
         controller.movCtrls = motions.Select(m => new MovementControls { stateName = m.name, motion = m.motion }).ToList();
         return controller;
@@ -105,9 +124,22 @@ public sealed class MotionController : Component
         Engine.Log.Info(UnsubscribeLog + SceneObject.Name);
     }
 
-    public void DeactivateSpineAnimator() => isSpineAnimatorActive = false;
+    public void DeactivateSpineAnimator()
+    {
+        SetSpineAmounts(0);
+        isSpineAnimatorActive = false;
+    }
 
-    public void ActivateSpineAnimator() => isSpineAnimatorActive = true;
+    public void ActivateSpineAnimator()
+    {
+        foreach (var spine in spineAnimators)
+        {
+            spine.Enabled = true;
+        }
+
+        SetSpineAmounts(100);
+        isSpineAnimatorActive = true;
+    }
 
     /// <summary>Ends the walk where the model stands and lets it stand idle, looking at the camera again when it did before.</summary>
     public void StopMoving(bool waitForNextFrameToReset) => Handlers.Async(() => Stop(waitForNextFrameToReset))();
@@ -154,8 +186,18 @@ public sealed class MotionController : Component
     protected override void Awake()
     {
         animator ??= SceneObject.GetComponentInChildren<Animator>();
+        spineAnimators = SceneObject.GetComponentsInChildren<SpineAnimator>(includeInactive: true).ToList();
+        spineAnimatorQueuers = SceneObject.GetComponentsInChildren<SpineAnimatorQueuer>(includeInactive: true).ToList();
         destination = Transform.Position;
         DeactivateSpineAnimator();
+        if (Engine.Scenes.ActiveScene.Name == MotionTestScene)
+        {
+            SubscribeFingerTap();
+        }
+        else
+        {
+            UnSubscribeFingerTap();
+        }
     }
 
     protected override void OnDestroy()
@@ -217,7 +259,12 @@ public sealed class MotionController : Component
         var scale = Transform.LocalScale.X;
         var clock = Engine.Clock;
 
-        while (MathF.Abs(yawDifference) > 0.1f && timer < c.rotationTimeout)
+        if (c.rotateFullyBeforeMoving)
+        {
+            (timer, speed) = await TurnInPlace(c, animator, scale, token);
+        }
+
+        while (!c.rotateFullyBeforeMoving && MathF.Abs(yawDifference) > 0.1f && timer < c.rotationTimeout)
         {
             var dt = clock.DeltaTime;
             timer += dt;
@@ -243,6 +290,51 @@ public sealed class MotionController : Component
 
         await Stop(false);
     }
+
+    /// <summary>
+    /// Turns on the spot with the animation's root motion, then finishes the turn while it sets off. The whole turn
+    /// ends with the walk once it takes longer than the rotation timeout, so that a model whose animation does not
+    /// turn it still stops; the timer and the speed reached are returned.
+    /// </summary>
+    private async Task<(float Timer, float Speed)> TurnInPlace(MovementControls c, Animator animator, float scale, CancellationToken token)
+    {
+        var clock = Engine.Clock;
+        var timer = 0f;
+        var speed = 0f;
+        SetVert(0);
+        animator.ApplyRootMotion = true;
+        var side = TurnDirection(Transform.Forward, destination - Transform.Position, Vector3.UnitY);
+        TurnToTarget();
+        var targetYaw = EulerAnglesOf(finalTargetRot);
+        while (MathF.Abs(Steps.DeltaAngle(targetYaw, Transform.EulerAngles.Y)) > c.rotDiffThreshold && timer < c.rotationTimeout)
+        {
+            timer += clock.DeltaTime;
+            SetHort(Steps.MoveTowards(hort, side, c.animationLerp * clock.DeltaTime));
+            await Engine.Frames.NextFrameAsync(token);
+        }
+
+        animator.ApplyRootMotion = false;
+        while ((hort != 0 || Degrees(Transform.Rotation, finalTargetRot) > 0.01f) && timer < c.rotationTimeout)
+        {
+            var dt = clock.DeltaTime;
+            timer += dt;
+            Transform.Rotation = RotateTowards(Transform.Rotation, finalTargetRot, c.rotateSpeed * dt);
+            SetHort(Steps.MoveTowards(hort, 0, c.animationStopLerp * dt));
+            SetVert(Steps.MoveTowards(vert, c.vertLimit, c.animationLerp * dt));
+            speed = Steps.MoveTowards(speed, c.speed, c.acceleration * dt);
+            Transform.Position += Transform.Forward * (dt * speed * scale);
+            await Engine.Frames.NextFrameAsync(token);
+        }
+
+        if (timer >= c.rotationTimeout)
+        {
+            SetHort(0);
+        }
+
+        return (timer, speed);
+    }
+
+    private static float EulerAnglesOf(Quaternion rotation) => Quorin.Platform.Scenes.EulerAngles.FromQuaternion(rotation).Y;
 
     /// <summary>Moves to the destination, slowing down near it; false when the walk was force-stopped on the way.</summary>
     private async Task<bool> Approach(MovementControls c, float speed, float scale, CancellationToken token)
@@ -316,6 +408,38 @@ public sealed class MotionController : Component
                 gestures.ActivateLooking();
             }
         }
+
+        await EaseSpineStraight();
+    }
+
+    /// <summary>The first queuer's amount eases toward 0 for a while after the stop, so that the spine straightens gently.</summary>
+    private async Task EaseSpineStraight()
+    {
+        if (spineAnimatorQueuers.Count == 0)
+        {
+            return;
+        }
+
+        var queuer = spineAnimatorQueuers[0];
+        for (var t = 0f; t < QueuerEaseSeconds && !IsDestroyed && navigator == null; t += Engine.Clock.DeltaTime)
+        {
+            queuer.SpineAnimatorAmount = float.Lerp(queuer.SpineAnimatorAmount, 0, Engine.Clock.DeltaTime * spineAnimatorQueuersSpeed);
+            Engine.Log.Info(QueuerAmountLog + queuer.SpineAnimatorAmount);
+            await Engine.Frames.NextFrameAsync();
+        }
+    }
+
+    private void SetSpineAmounts(float amount)
+    {
+        foreach (var spine in spineAnimators)
+        {
+            spine.SpineAnimatorAmount = amount;
+        }
+
+        foreach (var queuer in spineAnimatorQueuers)
+        {
+            queuer.SpineAnimatorAmount = amount;
+        }
     }
 
     private void PlaceGoToIdleIndicator()
@@ -349,10 +473,17 @@ public sealed class MotionController : Component
         animator?.SetFloat("Vertical", value);
     }
 
+    private void SetHort(float value)
+    {
+        hort = value;
+        animator?.SetFloat("Horizontal", value);
+    }
+
+    private static float Degrees(Quaternion from, Quaternion to) => 2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(from, to)), 0f, 1f)) * 180f / MathF.PI;
+
     private static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
     {
-        var dot = Math.Clamp(MathF.Abs(Quaternion.Dot(from, to)), 0f, 1f);
-        var angle = 2f * MathF.Acos(dot) * 180f / MathF.PI;
+        var angle = Degrees(from, to);
         return angle <= maxDegrees || angle == 0 ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
     }
 }
