@@ -65,7 +65,7 @@ public sealed class FoodCatalogueWindowTests : IDisposable
 
     [Theory]
     [InlineData("Food", "Fruits", "Avocado", 4)]
-    [InlineData("Food", "Pastries", "Cookies", 7)]
+    [InlineData("Food", "Breads", "Bread", 5)]
     [InlineData("Science", "Human Body", "Heart", 2)]
     [InlineData("Nature", "Flowers", "Lily", 2)]
     public void Skins_of_one_name_step_through_one_by_one_each_titled_alike_and_showing_skin_0_s_text(string type, string category, string model, int skins)

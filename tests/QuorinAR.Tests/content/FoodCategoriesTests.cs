@@ -122,4 +122,28 @@ public sealed partial class FoodCategoriesTests
         Assert.Equal(name, BuiltCategory.Of(builder).Record(id).n);
         Assert.Equal([before, id, after], ids.Skip(ids.IndexOf(before)).Take(3));
     }
+
+    /// <summary>Every description of a category: a plain text of two paragraphs about what the model's name names, in the category's length range.</summary>
+    [Theory]
+    [InlineData("Fruits", 774, 1246)]
+    [InlineData("Vegetables", 832, 1139)]
+    [InlineData("Breads", 964, 1088)]
+    [InlineData("FastFood", 861, 1199)]
+    [InlineData("Japanese", 867, 1132)]
+    [InlineData("HumanBody", 912, 1519)]
+    [InlineData("SolarSystem", 780, 1286)]
+    [InlineData("Flowers", 840, 1132)]
+    public void Each_description_is_two_plain_paragraphs_in_the_category_s_length_range(string builder, int shortest, int longest)
+    {
+        var built = BuiltCategory.Of(builder);
+
+        Assert.All(built.Descriptions, d =>
+        {
+            var subject = built.Record(d.id!).n!.Split(' ')[^1];
+            Assert.InRange(d.d!.Length, shortest, longest);
+            Assert.Equal(2, d.d.Split("<br><br>").Length);
+            Assert.DoesNotContain('<', d.d.Replace("<br><br>", "", StringComparison.Ordinal));
+            Assert.Contains(subject, d.d.Split("<br><br>")[0], StringComparison.OrdinalIgnoreCase);
+        });
+    }
 }
