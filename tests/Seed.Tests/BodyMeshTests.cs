@@ -34,6 +34,16 @@ public sealed class BodyMeshTests
             [Family.Moustache] = "Walrus|Wearables|ff_moustache_walrus_0", [Family.Mask] = "Carnival Mask|Wearables", [Family.Horns] = "Ram Horn|Wearables",
             [Family.AnimalHat] = "Fox Hat|Wearables", [Family.AnimalHead] = "Cow|Heads", [Family.Emoji] = "Smile|Emojis", [Family.Panel] = "Spirit Dog|Interactive",
             [Family.Puppet] = "Satyr|Face Puppet",
+            [Family.Berries] = "Blueberry|Fruits|x_0|Food", [Family.Pineapple] = "Pineapple|Fruits|x_0|Food", [Family.Avocado] = "Avocado|Fruits|x_0|Food",
+            [Family.CornCob] = "Corn|Vegetables|x_0|Food", [Family.Baguette] = "Baguette|Breads|x_0|Food", [Family.Roll] = "Vienna Roll|Breads|x_0|Food",
+            [Family.Pie] = "Apple Pie|Pastries|x_0|Food", [Family.Eclair] = "Eclair Mocha|Pastries|x_0|Food", [Family.GummyBear] = "Gummy Bear|Candy|x_0|Food",
+            [Family.Lollipop] = "Stick Candy Lolly|Candy|x_0|Food", [Family.Fries] = "French Fries|Fast Food|x_0|Food", [Family.Bowl] = "Ramen|Japanese|x_0|Food",
+            [Family.Drink] = "Coke|Fast Food|x_0|Food", [Family.Bottle] = "Ketchup|Fast Food|x_0|Food", [Family.Onigiri] = "Onigiri|Japanese|x_0|Food",
+            [Family.Dish] = "Steak|Fast Food|x_0|Food", [Family.Brain] = "Brain|Human Body|x_0|Science", [Family.Heart] = "Heart|Human Body|x_0|Science",
+            [Family.Lungs] = "Lungs|Human Body|x_0|Science", [Family.Teeth] = "Teeth|Human Body|x_0|Science", [Family.Tongue] = "Tongue|Human Body|x_0|Science",
+            [Family.Kidney] = "Kidney|Human Body|x_0|Science", [Family.Stomach] = "Digestive System|Human Body|x_0|Science", [Family.Organ] = "Diaphragm|Human Body|x_0|Science",
+            [Family.Trumpet] = "Calla Lily|Flowers|x_0|Nature", [Family.FloretBall] = "Mophead Hydrangea|Flowers|x_0|Nature", [Family.Crest] = "Cockscomb|Flowers|x_0|Nature",
+            [Family.Spike] = "Summer Lilac|Flowers|x_0|Nature", [Family.Foliage] = "Ribbon Dracaena|Flowers|x_0|Nature",
         };
         Assert.Equal(Enum.GetValues<Family>().Order(), names.Keys.Order());
         var data = new TheoryData<string, Family>();
@@ -49,11 +59,11 @@ public sealed class BodyMeshTests
     [MemberData(nameof(EveryFamily))]
     public void Every_body_plan_is_one_closed_skinned_surface_on_the_floor(string name, Family family)
     {
-        // A face filter is named with its category, and a moustache with its id, as the catalogue gives them.
+        // A face filter is named with its category, and a moustache with its id, as the catalogue gives them; other types name their type last.
         var words = name.Split('|');
         var standIn = StandInBuilder.Build(words.Length == 1
             ? new StandInModel(name, "", "", [new("x_0", "Default")], ["Idle"], [])
-            : new StandInModel(words[0], words[1], "Face Filters", [new(words.ElementAtOrDefault(2) ?? "x_0", "Default")], ["Idle"], []));
+            : new StandInModel(words[0], words[1], words.ElementAtOrDefault(3) ?? "Face Filters", [new(words.ElementAtOrDefault(2) ?? "x_0", "Default")], ["Idle"], []));
         var mesh = standIn.Mesh;
 
         Assert.Equal(family, standIn.Species.Family);

@@ -13,6 +13,9 @@ public enum BodyKind
     Food,
     Planet,
     Flower,
+
+    /// <summary>An organ of the body on a display stand.</summary>
+    Organ,
     Flag,
 
     /// <summary>Worn on or shown over a tracked face: the face's centre stands at <see cref="FaceFilterPlans.Face"/>.</summary>

@@ -16,6 +16,7 @@ public static class BodyPlans
         BodyKind.Food => FoodPlans.Build(species.Family),
         BodyKind.Planet => PlanetPlans.Build(species.Family),
         BodyKind.Flower => FlowerPlans.Build(species.Family),
+        BodyKind.Organ => OrganPlans.Build(species.Family),
         BodyKind.Flag => FlagPlans.Build(),
         BodyKind.FaceFilter => FaceFilterPlans.Build(species.Family, species.Expression),
         _ => QuadrupedPlans.Build(species.Family, form),

@@ -16,5 +16,8 @@ public enum Family
     Planet, RingedPlanet, Sun, Moon, Earth,
     Flower, Sunflower, Tulip, Tree, Conifer, Cactus,
     Flag,
+    Berries, Pineapple, Avocado, CornCob, Baguette, Roll, Pie, Eclair, GummyBear, Lollipop, Fries, Bowl, Drink, Bottle, Onigiri, Dish,
+    Brain, Heart, Lungs, Teeth, Tongue, Kidney, Stomach, Organ,
+    Trumpet, FloretBall, Crest, Spike, Foliage,
     Hat, Crown, Glasses, Moustache, Mask, Horns, AnimalHat, AnimalHead, Emoji, Panel, Puppet,
 }

@@ -42,6 +42,52 @@ internal static class FlowerPlans
                 }
 
                 break;
+            case Family.Trumpet:
+                plan.Capsule(head, centre, centre + Vector3.Transform(new Vector3(0, 0, 0.16f), facing), 0.02f, 0.11f, Paint.Coat, 0.02f);
+                plan.Capsule(head, centre, centre + Vector3.Transform(new Vector3(0, 0, 0.2f), facing), 0.012f, 0.012f, Paint.Accent, 0.01f);
+                break;
+            case Family.FloretBall:
+                plan.Ball(head, centre + new Vector3(0, 0.06f, 0), 0.14f, Paint.Coat, 0.02f);
+                for (var i = 0; i < 14; i++)
+                {
+                    var angle = i * 2.4f;
+                    var rise = -0.9f + i * 0.13f;
+                    var direction = new Vector3(MathF.Cos(angle) * MathF.Sqrt(1 - rise * rise), rise, MathF.Sin(angle) * MathF.Sqrt(1 - rise * rise));
+                    plan.Ball(head, centre + new Vector3(0, 0.06f, 0) + direction * 0.13f, 0.045f, Paint.Belly, 0.01f);
+                }
+
+                break;
+            case Family.Crest:
+                plan.Ellipsoid(head, centre + new Vector3(0, 0.02f, 0), new Vector3(0.15f, 0.05f, 0.045f), Paint.Coat, 0.04f);
+                for (var i = 0; i < 7; i++)
+                {
+                    var x = -0.12f + i * 0.04f;
+                    plan.Ellipsoid(head, centre + new Vector3(x, 0.08f + MathF.Cos(x * 10) * 0.03f, 0), new Vector3(0.035f, 0.1f, 0.03f), Paint.Coat, 0.04f,
+                        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, x * 2.5f));
+                }
+
+                break;
+            case Family.Spike:
+                plan.Capsule(head, centre, centre + new Vector3(0, 0.36f, 0), 0.04f, 0.02f, Paint.Coat, 0.03f);
+                for (var i = 0; i < 9; i++)
+                {
+                    var angle = i * 2.4f;
+                    var y = 0.03f + i * 0.04f;
+                    var reach = 0.07f * (1 - i / 10f);
+                    plan.Ball(head, centre + new Vector3(MathF.Cos(angle) * reach, y, MathF.Sin(angle) * reach), 0.05f * (1 - i / 14f), Paint.Coat, 0.02f);
+                }
+
+                break;
+            case Family.Foliage:
+                for (var i = 0; i < 9; i++)
+                {
+                    var angle = i * 2.4f;
+                    var y = -0.25f + i * 0.04f;
+                    plan.Ellipsoid(head, centre + new Vector3(MathF.Cos(angle) * 0.09f, y, MathF.Sin(angle) * 0.09f), new Vector3(0.11f, 0.015f, 0.05f), Paint.Coat, 0.02f,
+                        Quaternion.CreateFromAxisAngle(Vector3.UnitY, -angle) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f));
+                }
+
+                break;
             default:
             {
                 var sun = family == Family.Sunflower;

@@ -4,13 +4,20 @@ using Quorin.Seed.Shapes;
 
 namespace Quorin.Seed.Bodies;
 
-/// <summary>Foods, each with a shape of its own, on one body bone that clips can bob and turn.</summary>
+/// <summary>Foods, each with a shape of its own on a plate, on one body bone that clips can bob and turn.</summary>
 internal static class FoodPlans
 {
     public static BodyPlan Build(Family family)
     {
         var plan = new BodyPlan(BodyKind.Food, family);
         var body = plan.Bone("Body", 0, new Vector3(0, 0.3f, 0), BoneRole.Body);
+        plan.Ellipsoid(0, new Vector3(0, 0.012f, 0), new Vector3(0.46f, 0.012f, 0.46f), Paint.Horn, 0.01f);
+        if (DishPlans.Shapes(family))
+        {
+            DishPlans.Build(plan, body, family);
+            return plan;
+        }
+
         switch (family)
         {
             case Family.Banana:

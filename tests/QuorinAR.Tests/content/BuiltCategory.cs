@@ -36,6 +36,17 @@ public sealed class BuiltCategory
             "ToonDomestic" => generator.ToonDomestic,
             "ToonWild" => generator.ToonWild,
             "ToonBirds" => generator.ToonBirds,
+            "Heads" => generator.Heads,
+            "Fruits" => generator.Fruits,
+            "Vegetables" => generator.Vegetables,
+            "Breads" => generator.Breads,
+            "Pastries" => generator.Pastries,
+            "Candy" => generator.Candy,
+            "FastFood" => generator.FastFood,
+            "Japanese" => generator.Japanese,
+            "HumanBody" => generator.HumanBody,
+            "SolarSystem" => generator.SolarSystem,
+            "Flowers" => generator.Flowers,
             _ => throw new ArgumentOutOfRangeException(nameof(name), name, null),
         };
         return new BuiltCategory(builder(), generator.mDWIL.mDWIs);

@@ -1,13 +1,17 @@
-using static CatalogueRows;
-
 public sealed partial class JsonGenerator
 {
-    /// <summary>The food "Japanese" category.</summary>
+    /// <summary>The food "Japanese" category: dishes and sweets of one skin each, every description carrying "lc".</summary>
     public ARModelCtgJson Japanese()
     {
-        var category = Category("Japanese", 20221117150503, [], Size());
-        category.m.Add(Row("Sushi", "sushi_0", 20221117150503, ["Medium"]));
-        mDWIL.mDWIs.Add(Description("sushi_0", "Sushi is rice with fish or vegetables.<br><br>It comes from Japan."));
-        return category;
+        const double Time = 20221006123303;
+        string[] stems =
+        [
+            "chawanmushi", "donburi", "edamame", "kashipan", "miso_soup", "natto", "oden", "onigiri", "ramen", "sake", "sashimi", "soba",
+            "tamagoyaki", "tempura", "tokyo_banana", "udon", "unagi_no_kabayaki", "wagashi", "yakitori",
+        ];
+        string[] free = ["edamame", "miso_soup", "soba", "udon"];
+        string[] atFive = ["chawanmushi", "sashimi", "tempura"];
+        return TableCategory.Of(FoodCategory.Named("Japanese"), new CategoryDescriptions(mDWIL, "Japanese", "lc"),
+            [.. stems.Select(stem => new TableModel(stem, Time, free.Contains(stem) ? 0 : atFive.Contains(stem) ? 5 : 10))]);
     }
 }

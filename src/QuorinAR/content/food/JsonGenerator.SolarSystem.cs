@@ -1,13 +1,11 @@
-using static CatalogueRows;
-
 public sealed partial class JsonGenerator
 {
-    /// <summary>The "Solar System" category.</summary>
+    /// <summary>The science "Solar System" category: the Sun, the planets, the Moon and Pluto, all on one shared bundle.</summary>
     public ARModelCtgJson SolarSystem()
     {
-        var category = Category("Solar System", 20221117150503, []);
-        category.m.Add(Row("Saturn", "saturn_0", 20221117150503, []));
-        mDWIL.mDWIs.Add(Description("saturn_0", "Saturn is the sixth planet from the Sun.<br><br>Its rings are made of ice."));
-        return category;
+        const double Time = 20221224113208;
+        string[] bodies = ["earth", "jupiter", "mars", "mercury", "moon", "neptune", "pluto", "saturn", "sun", "uranus", "venus"];
+        return TableCategory.Of(CatalogueRows.Category("Solar System", Time, []), new CategoryDescriptions(mDWIL, "SolarSystem"),
+            [.. bodies.Select(body => new TableModel(body, Time, body is "sun" or "mercury" ? 0 : 10) { Bundle = "solar_system_common" })]);
     }
 }
