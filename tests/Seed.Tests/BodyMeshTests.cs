@@ -34,6 +34,9 @@ public sealed class BodyMeshTests
             [Family.Moustache] = "Walrus|Wearables|ff_moustache_walrus_0", [Family.Mask] = "Carnival Mask|Wearables", [Family.Horns] = "Ram Horn|Wearables",
             [Family.AnimalHat] = "Fox Hat|Wearables", [Family.AnimalHead] = "Cow|Heads", [Family.Emoji] = "Smile|Emojis", [Family.Panel] = "Spirit Dog|Interactive",
             [Family.Puppet] = "Satyr|Face Puppet",
+            [Family.Squid] = "Jumbo Squid", [Family.Sawfish] = "Saw Shark", [Family.Hammerhead] = "Hammerhead Shark", [Family.Narwhal] = "Narwhal",
+            [Family.Marlin] = "Blue Marlin", [Family.Scorpion] = "Emperor Scorpion", [Family.Centipede] = "Centipede", [Family.Mantis] = "Praying Mantis",
+            [Family.Platypus] = "Platypus", [Family.Armadillo] = "Armadillo", [Family.Peacock] = "Peacock",
         };
         Assert.Equal(Enum.GetValues<Family>().Order(), names.Keys.Order());
         var data = new TheoryData<string, Family>();

@@ -17,4 +17,5 @@ public enum Family
     Flower, Sunflower, Tulip, Tree, Conifer, Cactus,
     Flag,
     Hat, Crown, Glasses, Moustache, Mask, Horns, AnimalHat, AnimalHead, Emoji, Panel, Puppet,
+    Squid, Sawfish, Hammerhead, Narwhal, Marlin, Scorpion, Centipede, Mantis, Platypus, Armadillo, Peacock,
 }
