@@ -9,8 +9,11 @@ public static class StandInBuilder
     public static StandIn Build(StandInModel model)
     {
         var species = FaceFilterSpecies.Applies(model) ? FaceFilterSpecies.For(model) : SpeciesTable.For(model);
+        var look = species.Kind == BodyKind.FaceFilter ? Look.Natural : Looks.Of(model);
         var plan = BodyPlans.For(species, BodyForms.Of(model.Name));
-        var palettes = Enumerable.Range(0, Math.Max(model.Skins.Count, 1)).Select(i => model.Skins.Count == 0 ? species.Palette : SkinPalettes.For(species, model, i)).ToArray();
+        Stylised.Apply(plan, look);
+        var palettes = Enumerable.Range(0, Math.Max(model.Skins.Count, 1))
+            .Select(i => Stylised.Colours(model.Skins.Count == 0 ? species.Palette : SkinPalettes.For(species, model, i), look)).ToArray();
         return new StandIn(model, species, BodyMesher.Build(plan, palettes[0]), palettes);
     }
 }

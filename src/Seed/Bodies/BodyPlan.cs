@@ -107,6 +107,34 @@ public sealed class BodyPlan
         Capsule(shin, knee, foot, radius, footRadius, paint, blend * 0.6f);
     }
 
+    /// <summary>Replaces every solid and bone by what the given functions make of it, as a stylised look does.</summary>
+    public void Reshape(Func<Shape, Shape> shape, Func<Bone, int, Bone> bone)
+    {
+        for (var s = 0; s < shapes.Count; s++)
+        {
+            shapes[s] = shape(shapes[s]);
+        }
+
+        for (var b = 0; b < bones.Count; b++)
+        {
+            bones[b] = bone(bones[b], b);
+        }
+    }
+
+    /// <summary>Whether <paramref name="bone"/> is <paramref name="ancestor"/> or hangs from it.</summary>
+    public bool IsUnder(int bone, int ancestor)
+    {
+        for (var b = bone; b >= 0; b = bones[b].Parent)
+        {
+            if (b == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Model-space rest position of a bone's start.</summary>
     public Vector3 HeadOf(int bone) => bones[bone].Head;
 }

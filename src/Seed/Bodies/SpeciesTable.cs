@@ -89,7 +89,7 @@ internal static class SpeciesTable
         (["raccoon"], new(BodyKind.FourLegged, Family.Fox, Coat(Rgb(125, 120, 115), Rgb(200, 195, 190), Rgb(40, 38, 38)) with { Light = Rgb(60, 58, 56) })),
         (["koala"], new(BodyKind.FourLegged, Family.Bear, Coat(Rgb(150, 148, 150), Rgb(225, 222, 218), Rgb(60, 58, 60)))),
         (["platypus"], new(BodyKind.FourLegged, Family.Platypus, Coat(Rgb(120, 80, 50), Rgb(170, 130, 95), Rgb(55, 50, 50)))),
-        (["armadillo"], new(BodyKind.FourLegged, Family.Armadillo, Coat(Rgb(175, 145, 120), Rgb(215, 190, 170), Rgb(125, 100, 80), PatternKind.Rings, Rgb(140, 115, 95), 1.6f))),
+        (["armadillo"], new(BodyKind.FourLegged, Family.Armadillo, Coat(Rgb(175, 145, 120), Rgb(215, 190, 170), Rgb(90, 70, 55), PatternKind.Rings, Rgb(140, 115, 95), 1.6f))),
         (["hedgehog", "porcupine"], new(BodyKind.FourLegged, Family.Hedgehog, Coat(Rgb(160, 130, 100), Rgb(225, 210, 190), Rgb(85, 65, 50)) with { Nose = Rgb(40, 30, 30) })),
         (["badger"], new(BodyKind.FourLegged, Family.Mustelid, Coat(Rgb(135, 135, 135), Rgb(40, 38, 38), Rgb(35, 33, 33)))),
         (["otter", "marten", "weasel", "stoat", "ferret", "mink"], new(BodyKind.FourLegged, Family.Mustelid, Coat(Rgb(125, 80, 45), Rgb(235, 215, 175), Rgb(75, 48, 28)))),

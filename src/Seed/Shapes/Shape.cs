@@ -78,6 +78,10 @@ public sealed class Shape
         Kind, A, B, MathF.Max(RadiusA, Kind == ShapeKind.RoundBox ? 0 : radius), MathF.Max(RadiusB, Kind == ShapeKind.RoundCone ? radius : 0),
         Kind is ShapeKind.Ellipsoid or ShapeKind.RoundBox ? Vector3.Max(Size, new Vector3(radius)) : Size, Rotation, Blend, Bone, Paint);
 
+    /// <summary>The same shape with its points moved by <paramref name="move"/>, its sizes times <paramref name="scale"/>, and painted anew when given.</summary>
+    public Shape Moved(Func<Vector3, Vector3> move, float scale = 1f, Paint? paint = null) => new(
+        Kind, move(A), move(B), RadiusA * scale, RadiusB * scale, Size * scale, Rotation, Blend * scale, Bone, paint ?? Paint);
+
     public float Distance(Vector3 p) => Kind switch
     {
         ShapeKind.RoundCone => RoundConeDistance(p),
