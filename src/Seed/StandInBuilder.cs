@@ -14,6 +14,7 @@ public static class StandInBuilder
         Stylised.Apply(plan, look);
         var palettes = Enumerable.Range(0, Math.Max(model.Skins.Count, 1))
             .Select(i => Stylised.Colours(model.Skins.Count == 0 ? species.Palette : SkinPalettes.For(species, model, i), look)).ToArray();
-        return new StandIn(model, species, BodyMesher.Build(plan, palettes[0]), palettes);
+        var mesh = look == Look.Faceted ? BodyMesher.Build(plan, palettes[0], BodyMesher.FacetBudget).Faceted() : BodyMesher.Build(plan, palettes[0]);
+        return new StandIn(model, species, mesh, palettes);
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Quorin.Seed.Bodies;
+using Quorin.Seed.Meshing;
 using Quorin.Seed.Rig;
 using Quorin.Seed.Shapes;
 
@@ -57,12 +59,45 @@ public sealed class LookTests
         Assert.InRange(mesh.Positions.Min(static p => p.Y), -0.01f, 0.01f);
     }
 
+    [Theory]
+    [InlineData("Lion", "Wild")]
+    [InlineData("Owl", "Birds")]
+    [InlineData("Squid", "Fishes")]
+    [InlineData("Frog", "Reptiles")]
+    public void A_quirky_model_is_chunky_with_flat_facets_each_of_one_colour_on_one_closed_surface(string name, string category)
+    {
+        var natural = Build(name, category, "Realistic");
+        var quirky = Build(name, category, "Quirky");
+        var mesh = quirky.Mesh;
+        var colours = quirky.Colours(0);
+
+        Assert.InRange(mesh.Indices.Length / 3, 300, BodyMesher.FacetBudget);
+        for (var t = 0; t < mesh.Indices.Length; t += 3)
+        {
+            var (a, b, c) = (mesh.Indices[t], mesh.Indices[t + 1], mesh.Indices[t + 2]);
+            var facing = Vector3.Normalize(Vector3.Cross(mesh.Positions[b] - mesh.Positions[a], mesh.Positions[c] - mesh.Positions[a]));
+            Assert.All([a, b, c], v => Assert.True(Vector3.Dot(mesh.Normals[v], facing) > 0.999f && colours[v] == colours[a]));
+        }
+
+        // The facets' own corners, joined where they meet, close into the one surface.
+        var corners = new Dictionary<Vector3, int>();
+        var welded = mesh.Indices.Select(i => corners.TryGetValue(mesh.Positions[i], out var k) ? k : corners[mesh.Positions[i]] = corners.Count).ToArray();
+        Assert.Equal(0, MeshTopology.OpenEdges(welded));
+        Assert.Equal(1, MeshTopology.Pieces(corners.Count, welded));
+        var body = static (StandIn s) => s.Mesh.Plan.Shapes.First(static x => x.Paint == Paint.Coat);
+        Assert.True(body(quirky).Size.X + body(quirky).RadiusA > (body(natural).Size.X + body(natural).RadiusA) * 1.1f);
+        if (mesh.Plan.Stride > 0)
+        {
+            Assert.InRange(mesh.Positions.Min(static p => p.Y), -0.01f, 0.01f);
+        }
+    }
+
     [Fact]
     public void Toon_colours_are_brighter_and_flat_and_realistic_ones_stay()
     {
         var natural = Build("Dog", "Domestic", "Realistic");
         var toon = Build("Dog", "Domestic", "Toon");
-        static float Saturation(System.Numerics.Vector4 c) => MathF.Max(c.X, MathF.Max(c.Y, c.Z)) - MathF.Min(c.X, MathF.Min(c.Y, c.Z));
+        static float Saturation(Vector4 c) => MathF.Max(c.X, MathF.Max(c.Y, c.Z)) - MathF.Min(c.X, MathF.Min(c.Y, c.Z));
         var palette = toon.Palettes[0];
         var paints = Enum.GetValues<Paint>().Select(palette.Of).ToHashSet();
 
