@@ -28,6 +28,7 @@ public static class StandInVerb
         new("Saw Fish", "Fishes", "Realistic", [new("sawfish_0", "Brown")], ["Idle", "Swim"], []),
         new("Platypus", "Wild", "Toon", [new("tp_platypus_0", "Brown")], ["Idle", "Walk"], []),
         new("Lion", "Wild", "Quirky", [new("q_lion_0", "Gold")], ["Idle", "Walk"], []),
+        new("Bear", "Builder", "T. Builder", [new("b_bear_0", "Bear")], ["Idle", "Walk"], ["b_faces_set_0", "b_items_0", "toon_common"]),
         new("Robot", "Characters", "Stylised", [new("robot_0", "Blue")], ["Idle", "Walk", "Jump", "Wave"], []),
         new("Burger", "Food", "Stylised", [new("burger_0", "Classic")], ["Idle", "Spin"], []),
         new("Saturn", "Planets", "Science", [new("saturn_0", "Gold")], ["Idle", "Spin"], []),

@@ -121,6 +121,9 @@ public sealed class BodyPlan
         }
     }
 
+    /// <summary>Drops the solids that match, such as eyes a face picture draws instead.</summary>
+    public void RemoveShapes(Predicate<Shape> match) => shapes.RemoveAll(match);
+
     /// <summary>Whether <paramref name="bone"/> is <paramref name="ancestor"/> or hangs from it.</summary>
     public bool IsUnder(int bone, int ancestor)
     {
