@@ -1,4 +1,6 @@
+using System.Numerics;
 using Quorin.Seed.Bodies;
+using Quorin.Seed.Meshing;
 using Quorin.Seed.Rig;
 using Quorin.Seed.Shapes;
 
@@ -46,6 +48,48 @@ public sealed class FaceFilterFormsTests
     }
 
     [Theory]
+    [InlineData("Bear")]
+    [InlineData("Golden Retriever")]
+    [InlineData("Cow")]
+    public void A_head_is_hollow_and_open_at_the_neck_so_it_goes_over_the_wearer_s_head(string name)
+    {
+        var mesh = Build(name, "Heads").Mesh;
+
+        // From where the wearer's head is, straight down leaves through the neck, and straight up meets the inner and the outer wall.
+        Assert.Equal(0, Crossings(mesh, FaceFilterPlans.Face, -Vector3.UnitY));
+        Assert.Equal(2, Crossings(mesh, FaceFilterPlans.Face, Vector3.UnitY));
+        Assert.Equal(0, MeshTopology.OpenEdges(mesh.Indices));
+        Assert.Equal(1, MeshTopology.Pieces(mesh.Positions.Length, mesh.Indices));
+    }
+
+    private static int Crossings(BodyMesh mesh, Vector3 origin, Vector3 direction)
+    {
+        var count = 0;
+        for (var t = 0; t < mesh.Indices.Length; t += 3)
+        {
+            var (a, b, c) = (mesh.Positions[mesh.Indices[t]], mesh.Positions[mesh.Indices[t + 1]], mesh.Positions[mesh.Indices[t + 2]]);
+            var (ab, ac) = (b - a, c - a);
+            var p = Vector3.Cross(direction, ac);
+            var determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-9f)
+            {
+                continue;
+            }
+
+            var toOrigin = origin - a;
+            var u = Vector3.Dot(toOrigin, p) / determinant;
+            var q = Vector3.Cross(toOrigin, ab);
+            var v = Vector3.Dot(direction, q) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / determinant > 0)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    [Theory]
     [InlineData("Shock", Expression.Open)]
     [InlineData("Sad", Expression.Sad)]
     [InlineData("Unamused", Expression.Flat)]
@@ -58,7 +102,7 @@ public sealed class FaceFilterFormsTests
         Assert.All(new[] { Build(name, "Emojis", "Emojis"), Build(name, "Emojis") }, standIn =>
         {
             Assert.Equal((Family.Emoji, expression), (standIn.Species.Family, standIn.Species.Expression));
-            Assert.Contains(standIn.Mesh.Plan.Shapes, static s => s.Paint == Paint.Coat && s.A == FaceFilterPlans.Face && s.Size == new System.Numerics.Vector3(FaceFilterPlans.Radius));
+            Assert.Contains(standIn.Mesh.Plan.Shapes, static s => s.Paint == Paint.Coat && s.A == FaceFilterPlans.Face && s.Size == new Vector3(FaceFilterPlans.Radius));
         });
     }
 

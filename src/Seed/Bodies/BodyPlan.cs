@@ -44,6 +44,10 @@ public sealed class BodyPlan
     public void Capsule(int bone, Vector3 a, Vector3 b, float radiusA, float radiusB, Paint paint = Paint.Coat, float blend = 0.05f) =>
         shapes.Add(Shape.RoundCone(bone, a, b, MathF.Max(radiusA, MinRadius), MathF.Max(radiusB, MinRadius), paint, blend));
 
+    /// <summary>Cuts a round cone out of everything before and after it.</summary>
+    public void Carve(int bone, Vector3 a, Vector3 b, float radiusA, float radiusB, Paint paint = Paint.Dark, float blend = 0.02f) =>
+        shapes.Add(Shape.CarvedRoundCone(bone, a, b, MathF.Max(radiusA, MinRadius), MathF.Max(radiusB, MinRadius), paint, blend));
+
     public void Ball(int bone, Vector3 centre, float radius, Paint paint = Paint.Coat, float blend = 0.05f) =>
         shapes.Add(Shape.Ellipsoid(bone, centre, new Vector3(MathF.Max(radius, MinRadius)), paint, blend));
 
