@@ -56,37 +56,10 @@ public sealed class FaceFilterFormsTests
         var mesh = Build(name, "Heads").Mesh;
 
         // From where the wearer's head is, straight down leaves through the neck, and straight up meets the inner and the outer wall.
-        Assert.Equal(0, Crossings(mesh, FaceFilterPlans.Face, -Vector3.UnitY));
-        Assert.Equal(2, Crossings(mesh, FaceFilterPlans.Face, Vector3.UnitY));
+        Assert.Empty(MeshRays.Hits(mesh, FaceFilterPlans.Face, -Vector3.UnitY));
+        Assert.Equal(2, MeshRays.Hits(mesh, FaceFilterPlans.Face, Vector3.UnitY).Count());
         Assert.Equal(0, MeshTopology.OpenEdges(mesh.Indices));
         Assert.Equal(1, MeshTopology.Pieces(mesh.Positions.Length, mesh.Indices));
-    }
-
-    private static int Crossings(BodyMesh mesh, Vector3 origin, Vector3 direction)
-    {
-        var count = 0;
-        for (var t = 0; t < mesh.Indices.Length; t += 3)
-        {
-            var (a, b, c) = (mesh.Positions[mesh.Indices[t]], mesh.Positions[mesh.Indices[t + 1]], mesh.Positions[mesh.Indices[t + 2]]);
-            var (ab, ac) = (b - a, c - a);
-            var p = Vector3.Cross(direction, ac);
-            var determinant = Vector3.Dot(ab, p);
-            if (MathF.Abs(determinant) < 1e-9f)
-            {
-                continue;
-            }
-
-            var toOrigin = origin - a;
-            var u = Vector3.Dot(toOrigin, p) / determinant;
-            var q = Vector3.Cross(toOrigin, ab);
-            var v = Vector3.Dot(direction, q) / determinant;
-            if (u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / determinant > 0)
-            {
-                count++;
-            }
-        }
-
-        return count;
     }
 
     [Theory]

@@ -112,7 +112,8 @@ internal static class BuilderCharacter
                 var i = row * side + column;
                 // The picture's left is the character's right, as a face seen from the front.
                 var direction = Vector3.Normalize(new Vector3(-u * spread, v * spread, 1));
-                positions[i] = centre + direction * (Outermost(body, centre, direction) ?? radius) + direction * Lift;
+                var reach = MeshRays.Hits(body, centre, direction).DefaultIfEmpty(radius).Max();
+                positions[i] = centre + direction * (reach + Lift);
                 uvs[i] = new Vector2((u + 1) / 2, (1 - v) / 2);
             }
         }
@@ -137,35 +138,5 @@ internal static class BuilderCharacter
 
         var normals = new SurfaceMesh([.. positions], [], indices).Normals();
         return (new BodyMesh(plan, positions, normals, [.. indices], joints, weights, Enumerable.Repeat(plan.Shapes[0], positions.Length).ToArray()), uvs);
-    }
-
-    /// <summary>How far along the ray from the centre it last leaves the surface, if it meets it.</summary>
-    private static float? Outermost(BodyMesh body, Vector3 origin, Vector3 direction)
-    {
-        float? farthest = null;
-        var (positions, indices) = (body.Positions, body.Indices);
-        for (var t = 0; t < indices.Length; t += 3)
-        {
-            var (a, b, c) = (positions[indices[t]], positions[indices[t + 1]], positions[indices[t + 2]]);
-            var (ab, ac) = (b - a, c - a);
-            var p = Vector3.Cross(direction, ac);
-            var determinant = Vector3.Dot(ab, p);
-            if (MathF.Abs(determinant) < 1e-9f)
-            {
-                continue;
-            }
-
-            var toOrigin = origin - a;
-            var u = Vector3.Dot(toOrigin, p) / determinant;
-            var q = Vector3.Cross(toOrigin, ab);
-            var v = Vector3.Dot(direction, q) / determinant;
-            var distance = Vector3.Dot(ac, q) / determinant;
-            if (u >= 0 && v >= 0 && u + v <= 1 && distance > 0 && distance > (farthest ?? 0))
-            {
-                farthest = distance;
-            }
-        }
-
-        return farthest;
     }
 }
