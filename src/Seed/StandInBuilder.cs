@@ -1,5 +1,7 @@
 using Quorin.Seed.Bodies;
+using Quorin.Seed.Builder;
 using Quorin.Seed.Meshing;
+using Quorin.Seed.Shapes;
 
 namespace Quorin.Seed;
 
@@ -11,8 +13,17 @@ public static class StandInBuilder
         var species = FaceFilterSpecies.Applies(model) ? FaceFilterSpecies.For(model)
             : FoodSpecies.Applies(model) ? FoodSpecies.For(model)
             : SpeciesTable.For(model);
+        var look = species.Kind == BodyKind.FaceFilter ? Look.Natural : Looks.Of(model);
         var plan = BodyPlans.For(species, BodyForms.Of(model.Name));
-        var palettes = Enumerable.Range(0, Math.Max(model.Skins.Count, 1)).Select(i => model.Skins.Count == 0 ? species.Palette : SkinPalettes.For(species, model, i)).ToArray();
-        return new StandIn(model, species, BodyMesher.Build(plan, palettes[0]), palettes);
+        Stylised.Apply(plan, look);
+        if (model.CommonBundles.Contains(BuilderBundles.Faces))
+        {
+            // The face slot's pictures draw the eyes.
+            plan.RemoveShapes(static s => s.Paint is Paint.Eye or Paint.EyeWhite);
+        }
+        var palettes = Enumerable.Range(0, Math.Max(model.Skins.Count, 1))
+            .Select(i => Stylised.Colours(model.Skins.Count == 0 ? species.Palette : SkinPalettes.For(species, model, i), look)).ToArray();
+        var mesh = look == Look.Faceted ? BodyMesher.Build(plan, palettes[0], BodyMesher.FacetBudget).Faceted() : BodyMesher.Build(plan, palettes[0]);
+        return new StandIn(model, species, mesh, palettes);
     }
 }

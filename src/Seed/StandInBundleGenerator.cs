@@ -4,6 +4,7 @@ using Quorin.Platform.Animation;
 using Quorin.Platform.Audio;
 using Quorin.Platform.Bundles;
 using Quorin.Platform.Rendering;
+using Quorin.Seed.Builder;
 using Quorin.Seed.Glb;
 
 namespace Quorin.Seed;
@@ -35,6 +36,11 @@ public static class StandInBundleGenerator
                 bundles.Add(CommonBundle(model));
             }
 
+            foreach (var builder in model.CommonBundles.Skip(1).Where(BuilderBundles.Holds).Where(commons.Add))
+            {
+                bundles.Add(CommonBundle(model with { CommonBundles = [builder] }));
+            }
+
             bundles.AddRange(skins);
         }
 
@@ -51,6 +57,7 @@ public static class StandInBundleGenerator
         var name = owner.CommonBundles[0];
         var writer = new BundleWriter(name);
         AddShared(writer, owner);
+        BuilderItems.AddTo(writer, name);
         return new GeneratedBundle(name, writer.ToBytes());
     }
 
@@ -154,32 +161,49 @@ public static class StandInBundleGenerator
             writer.AddDependency(common);
         }
 
+        foreach (var builder in model.CommonBundles.Skip(1).Where(BuilderBundles.Holds))
+        {
+            writer.AddDependency(builder);
+        }
+
         writer.AddFile("model", AssetKind.Model, StandInGlb.Build(standIn.Mesh, standIn.Colours(skinIndex), model.Animations), "glb");
         writer.AddJson("body", AssetKind.Material, MaterialCodec.Write(new Material { Name = "body" }));
-        writer.AddObject("template", Template(model, common));
+        if (BuilderBundles.IsBaseCharacter(model))
+        {
+            BuilderCharacter.AddAssets(writer, standIn);
+        }
+
+        writer.AddObject("template", Template(standIn, common));
         writer.AddRecord(model.Skins[skinIndex].Id, RecordType, Record(model, common));
         return writer.ToBytes();
     }
 
-    private static BundleObject Template(StandInModel model, string? shared) => new()
+    private static BundleObject Template(StandIn standIn, string? shared)
     {
-        Name = model.Name,
-        Layer = ModelLayer,
-        Components =
-        [
+        var model = standIn.Model;
+        var components = new List<(string, Dictionary<string, object?>)>
+        {
             ("Animator", new() { ["Controller"] = BundleRef.ToAsset(ControllerAsset, shared) }),
             ("MeshBoundsCollider", new()),
-        ],
-        Children =
-        [
-            new BundleObject
+        };
+        var children = new List<BundleObject>
+        {
+            new()
             {
                 Name = "Mesh",
                 Layer = ModelLayer,
                 Components = [("ModelRenderer", new() { ["Model"] = BundleRef.ToAsset("model"), ["Materials"] = new[] { BundleRef.ToAsset("body") } })],
             },
-        ],
-    };
+        };
+        if (BuilderBundles.IsBaseCharacter(model))
+        {
+            var (parts, slots) = BuilderCharacter.TemplateParts(standIn);
+            children.AddRange(parts);
+            components.Add(slots);
+        }
+
+        return new BundleObject { Name = model.Name, Layer = ModelLayer, Components = components, Children = children };
+    }
 
     private static Dictionary<string, object?> Record(StandInModel model, string? shared) => new()
     {

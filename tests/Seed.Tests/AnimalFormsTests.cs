@@ -39,20 +39,20 @@ public sealed class AnimalFormsTests
     }
 
     [Theory]
-    [InlineData("Narwhal", "Fishes", "Realistic", BodyKind.Fish, Family.Whale)]
+    [InlineData("Narwhal", "Fishes", "Realistic", BodyKind.Fish, Family.Narwhal)]
     [InlineData("Megalodon", "Fishes", "Realistic", BodyKind.Fish, Family.Shark)]
-    [InlineData("Hammerhead Shark", "Fishes", "Realistic", BodyKind.Fish, Family.Shark)]
-    [InlineData("Saw Fish", "Fishes", "Realistic", BodyKind.Fish, Family.Fish)]
-    [InlineData("Jumbo Squid", "Fishes", "Realistic", BodyKind.Fish, Family.Octopus)]
-    [InlineData("Emperor Scorpion", "Arachnids", "Realistic", BodyKind.Insect, Family.Spider)]
+    [InlineData("Hammerhead Shark", "Fishes", "Realistic", BodyKind.Fish, Family.Hammerhead)]
+    [InlineData("Saw Fish", "Fishes", "Realistic", BodyKind.Fish, Family.Sawfish)]
+    [InlineData("Jumbo Squid", "Fishes", "Realistic", BodyKind.Fish, Family.Squid)]
+    [InlineData("Emperor Scorpion", "Arachnids", "Realistic", BodyKind.Insect, Family.Scorpion)]
     [InlineData("Lady Bug", "Insects", "Realistic", BodyKind.Insect, Family.Ladybug)]
     [InlineData("Monarch Butterfly", "Insects", "Realistic", BodyKind.Insect, Family.Butterfly)]
-    [InlineData("Centipede", "Insects", "Realistic", BodyKind.Insect, Family.Insect)]
+    [InlineData("Centipede", "Insects", "Realistic", BodyKind.Insect, Family.Centipede)]
     [InlineData("Chimpunk", "Wild", "Toon", BodyKind.FourLegged, Family.Squirrel)]
     [InlineData("Pangolin", "Wild", "Toon", BodyKind.FourLegged, Family.Canine)]
     [InlineData("Porcupine", "Wild", "Toon", BodyKind.FourLegged, Family.Hedgehog)]
     [InlineData("Mule", "Domestic", "Toon", BodyKind.FourLegged, Family.Donkey)]
-    [InlineData("Peacock", "Birds", "Toon", BodyKind.Bird, Family.Fowl)]
+    [InlineData("Peacock", "Birds", "Toon", BodyKind.Bird, Family.Peacock)]
     public void Fishes_insects_arachnids_and_toon_animals_take_an_animal_s_body_not_a_person_s(string name, string category, string type, BodyKind kind, Family family)
     {
         var species = StandInBuilder.Build(new StandInModel(name, category, type, [new StandInSkin("x_0", name)], ["Idle"], [])).Species;

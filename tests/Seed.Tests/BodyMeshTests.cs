@@ -44,6 +44,9 @@ public sealed class BodyMeshTests
             [Family.Kidney] = "Kidney|Human Body|x_0|Science", [Family.Stomach] = "Digestive System|Human Body|x_0|Science", [Family.Organ] = "Diaphragm|Human Body|x_0|Science",
             [Family.Trumpet] = "Calla Lily|Flowers|x_0|Nature", [Family.FloretBall] = "Mophead Hydrangea|Flowers|x_0|Nature", [Family.Crest] = "Cockscomb|Flowers|x_0|Nature",
             [Family.Spike] = "Summer Lilac|Flowers|x_0|Nature", [Family.Foliage] = "Ribbon Dracaena|Flowers|x_0|Nature",
+            [Family.Squid] = "Jumbo Squid", [Family.Sawfish] = "Saw Shark", [Family.Hammerhead] = "Hammerhead Shark", [Family.Narwhal] = "Narwhal",
+            [Family.Marlin] = "Blue Marlin", [Family.Scorpion] = "Emperor Scorpion", [Family.Centipede] = "Centipede", [Family.Mantis] = "Praying Mantis",
+            [Family.Platypus] = "Platypus", [Family.Armadillo] = "Armadillo", [Family.Peacock] = "Peacock",
         };
         Assert.Equal(Enum.GetValues<Family>().Order(), names.Keys.Order());
         var data = new TheoryData<string, Family>();

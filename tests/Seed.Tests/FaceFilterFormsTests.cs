@@ -1,4 +1,6 @@
+using System.Numerics;
 using Quorin.Seed.Bodies;
+using Quorin.Seed.Meshing;
 using Quorin.Seed.Rig;
 using Quorin.Seed.Shapes;
 
@@ -46,6 +48,21 @@ public sealed class FaceFilterFormsTests
     }
 
     [Theory]
+    [InlineData("Bear")]
+    [InlineData("Golden Retriever")]
+    [InlineData("Cow")]
+    public void A_head_is_hollow_and_open_at_the_neck_so_it_goes_over_the_wearer_s_head(string name)
+    {
+        var mesh = Build(name, "Heads").Mesh;
+
+        // From where the wearer's head is, straight down leaves through the neck, and straight up meets the inner and the outer wall.
+        Assert.Empty(MeshRays.Hits(mesh, FaceFilterPlans.Face, -Vector3.UnitY));
+        Assert.Equal(2, MeshRays.Hits(mesh, FaceFilterPlans.Face, Vector3.UnitY).Count());
+        Assert.Equal(0, MeshTopology.OpenEdges(mesh.Indices));
+        Assert.Equal(1, MeshTopology.Pieces(mesh.Positions.Length, mesh.Indices));
+    }
+
+    [Theory]
     [InlineData("Shock", Expression.Open)]
     [InlineData("Sad", Expression.Sad)]
     [InlineData("Unamused", Expression.Flat)]
@@ -58,7 +75,7 @@ public sealed class FaceFilterFormsTests
         Assert.All(new[] { Build(name, "Emojis", "Emojis"), Build(name, "Emojis") }, standIn =>
         {
             Assert.Equal((Family.Emoji, expression), (standIn.Species.Family, standIn.Species.Expression));
-            Assert.Contains(standIn.Mesh.Plan.Shapes, static s => s.Paint == Paint.Coat && s.A == FaceFilterPlans.Face && s.Size == new System.Numerics.Vector3(FaceFilterPlans.Radius));
+            Assert.Contains(standIn.Mesh.Plan.Shapes, static s => s.Paint == Paint.Coat && s.A == FaceFilterPlans.Face && s.Size == new Vector3(FaceFilterPlans.Radius));
         });
     }
 

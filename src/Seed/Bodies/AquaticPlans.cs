@@ -7,9 +7,11 @@ namespace Quorin.Seed.Bodies;
 /// <summary>Fish, sharks, rays, whales and dolphins, hovering a little above the floor; and an octopus on it.</summary>
 internal static class AquaticPlans
 {
-    public static BodyPlan Build(Family family)
+    public static BodyPlan Build(Family family) => Build(new BodyPlan(BodyKind.Fish, family), family);
+
+    /// <summary>The body of <paramref name="family"/> on <paramref name="plan"/>, whose own family may add parts to it.</summary>
+    public static BodyPlan Build(BodyPlan plan, Family family, bool eyes = true)
     {
-        var plan = new BodyPlan(BodyKind.Fish, family);
         if (family == Family.Ray)
         {
             return Ray(plan);
@@ -57,8 +59,11 @@ internal static class AquaticPlans
                 Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * -0.5f));
         }
 
-        var eyes = new Vector3(0, y + height * 0.15f, length * (family == Family.Fish ? 0.32f : 0.3f));
-        plan.Eyes(body, eyes, MathF.Min(width, height) * 0.9f, 0.17f, 3.5f, 0.4f);
+        if (eyes)
+        {
+            plan.Eyes(body, new Vector3(0, y + height * 0.15f, length * (family == Family.Fish ? 0.32f : 0.3f)), MathF.Min(width, height) * 0.9f, 0.17f, 3.5f, 0.4f);
+        }
+
         return plan;
     }
 

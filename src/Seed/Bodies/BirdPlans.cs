@@ -18,7 +18,7 @@ internal static class BirdPlans
             Family.Parrot => (0.26f, 0.12f, 0.18f, 45f, 0.06f, 0.09f),
             Family.Raptor => (0.18f, 0.15f, 0.22f, 50f, 0.08f, 0.1f),
             Family.Duck => (0.12f, 0.15f, 0.26f, 10f, 0.12f, 0.085f),
-            Family.Fowl => (0.2f, 0.17f, 0.2f, 25f, 0.1f, 0.085f),
+            Family.Fowl or Family.Peacock => (0.2f, 0.17f, 0.2f, 25f, 0.1f, 0.085f),
             Family.Bat => (0.22f, 0.09f, 0.12f, 70f, 0.03f, 0.08f),
             _ => (0.12f, 0.12f, 0.16f, 30f, 0.05f, 0.08f),
         };
@@ -55,10 +55,15 @@ internal static class BirdPlans
         Wings(plan, family, body, centre, bodyRadius, bodyLength, along);
         var tailRoot = centre - along * bodyLength * 0.7f;
         var tail = plan.Bone("Tail", body, tailRoot, BoneRole.Tail);
-        var tailLength = family switch { Family.Parrot => 0.32f, Family.Fowl => 0.16f, Family.Penguin or Family.Bat => 0.05f, _ => 0.14f };
-        var tailDirection = Vector3.Normalize(-along + new Vector3(0, family == Family.Fowl ? 0.9f : -0.2f, 0));
+        var tailLength = family switch { Family.Parrot => 0.32f, Family.Fowl or Family.Peacock => 0.16f, Family.Penguin or Family.Bat => 0.05f, _ => 0.14f };
+        var tailDirection = Vector3.Normalize(-along + new Vector3(0, family == Family.Fowl ? 0.9f : family == Family.Peacock ? 0.3f : -0.2f, 0));
         plan.Ellipsoid(tail, tailRoot + tailDirection * tailLength * 0.5f, new Vector3(bodyRadius * 0.6f, 0.025f, tailLength * 0.55f), family == Family.Parrot ? Paint.Dark : Paint.Coat, 0.04f,
             RotationTo(tailDirection));
+        if (family == Family.Peacock)
+        {
+            PeacockFan.Add(plan, tail, tailRoot);
+        }
+
         return plan;
     }
 

@@ -44,6 +44,10 @@ public sealed class BodyPlan
     public void Capsule(int bone, Vector3 a, Vector3 b, float radiusA, float radiusB, Paint paint = Paint.Coat, float blend = 0.05f) =>
         shapes.Add(Shape.RoundCone(bone, a, b, MathF.Max(radiusA, MinRadius), MathF.Max(radiusB, MinRadius), paint, blend));
 
+    /// <summary>Cuts a round cone out of everything before and after it.</summary>
+    public void Carve(int bone, Vector3 a, Vector3 b, float radiusA, float radiusB, Paint paint = Paint.Dark, float blend = 0.02f) =>
+        shapes.Add(Shape.CarvedRoundCone(bone, a, b, MathF.Max(radiusA, MinRadius), MathF.Max(radiusB, MinRadius), paint, blend));
+
     public void Ball(int bone, Vector3 centre, float radius, Paint paint = Paint.Coat, float blend = 0.05f) =>
         shapes.Add(Shape.Ellipsoid(bone, centre, new Vector3(MathF.Max(radius, MinRadius)), paint, blend));
 
@@ -105,6 +109,37 @@ public sealed class BodyPlan
         var shin = Bone($"{name}Shin", thigh, knee, BoneRole.SplayedShin, side, phase, foot);
         Capsule(thigh, hip, knee, radius * 1.2f, radius, paint, blend);
         Capsule(shin, knee, foot, radius, footRadius, paint, blend * 0.6f);
+    }
+
+    /// <summary>Replaces every solid and bone by what the given functions make of it, as a stylised look does.</summary>
+    public void Reshape(Func<Shape, Shape> shape, Func<Bone, int, Bone> bone)
+    {
+        for (var s = 0; s < shapes.Count; s++)
+        {
+            shapes[s] = shape(shapes[s]);
+        }
+
+        for (var b = 0; b < bones.Count; b++)
+        {
+            bones[b] = bone(bones[b], b);
+        }
+    }
+
+    /// <summary>Drops the solids that match, such as eyes a face picture draws instead.</summary>
+    public void RemoveShapes(Predicate<Shape> match) => shapes.RemoveAll(match);
+
+    /// <summary>Whether <paramref name="bone"/> is <paramref name="ancestor"/> or hangs from it.</summary>
+    public bool IsUnder(int bone, int ancestor)
+    {
+        for (var b = bone; b >= 0; b = bones[b].Parent)
+        {
+            if (b == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Model-space rest position of a bone's start.</summary>

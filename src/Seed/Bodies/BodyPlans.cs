@@ -7,9 +7,12 @@ public static class BodyPlans
     {
         BodyKind.Bird => BirdPlans.Build(species.Family),
         BodyKind.Fish when species.Family is Family.Seal or Family.Walrus => PinnipedPlans.Build(species.Family, form),
+        BodyKind.Fish when species.Family is Family.Sawfish or Family.Hammerhead or Family.Narwhal or Family.Marlin => SnoutedFishPlans.Build(species.Family),
+        BodyKind.Fish when species.Family == Family.Squid => SquidPlans.Build(),
         BodyKind.Fish => AquaticPlans.Build(species.Family),
         BodyKind.Reptile => ReptilePlans.Build(species.Family),
         BodyKind.Insect when species.Family == Family.Snail => SnailPlans.Build(),
+        BodyKind.Insect when species.Family is Family.Scorpion or Family.Centipede or Family.Mantis => ArthropodPlans.Build(species.Family),
         BodyKind.Insect => InsectPlans.Build(species.Family),
         BodyKind.Dinosaur => DinosaurPlans.Build(species.Family),
         BodyKind.Biped => BipedPlans.Build(species.Family),

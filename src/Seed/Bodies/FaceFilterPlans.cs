@@ -86,7 +86,8 @@ internal static class FaceFilterPlans
                 plan.Ball(head, Face + new Vector3(0, -Radius * 0.15f, Radius * 1.5f), 0.07f, Paint.Nose, 0.01f);
                 plan.Eyes(head, Face, Radius * 1.25f, 0.1f, 0.4f, 0.3f);
                 Ears(plan, head, Face + new Vector3(0, Radius * 1.05f, 0));
-                plan.Ellipsoid(head, Face - new Vector3(0, Radius * 1.2f, 0), new Vector3(Radius * 0.7f, 0.03f, Radius * 0.7f), Paint.Dark, 0.01f);
+                // Hollow, open at the neck, to go over the wearer's own head.
+                plan.Carve(head, Face - new Vector3(0, Radius * 1.6f, 0), Face + new Vector3(0, Radius * 0.05f, -Radius * 0.05f), Radius * 0.65f, Radius * 0.95f);
                 break;
             case Family.Emoji:
                 plan.Ball(head, Face, Radius, Paint.Coat, 0.01f);

@@ -20,4 +20,5 @@ public enum Family
     Brain, Heart, Lungs, Teeth, Tongue, Kidney, Stomach, Organ,
     Trumpet, FloretBall, Crest, Spike, Foliage,
     Hat, Crown, Glasses, Moustache, Mask, Horns, AnimalHat, AnimalHead, Emoji, Panel, Puppet,
+    Squid, Sawfish, Hammerhead, Narwhal, Marlin, Scorpion, Centipede, Mantis, Platypus, Armadillo, Peacock,
 }

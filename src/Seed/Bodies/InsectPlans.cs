@@ -85,13 +85,17 @@ internal static class InsectPlans
             var wing = plan.Bone(side < 0 ? "WingL" : "WingR", body, root, BoneRole.Wing, side);
             if (family == Family.Butterfly)
             {
-                // Two wings a side held up in a V, bright with a light rim.
+                // Two wings a side held up in a V: bright, edged dark, with a dark vein and a ringed eyespot.
                 foreach (var (lift, back, size) in new[] { (0.1f, 0.05f, 0.24f), (0.05f, -0.16f, 0.16f) })
                 {
                     var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * 0.5f);
                     var centre = root + new Vector3(0, lift, back) + Vector3.Transform(new Vector3(side * size * 0.85f, 0, 0), tilt);
-                    plan.Ellipsoid(wing, centre, new Vector3(size, 0.02f, size * 0.75f), Paint.Accent, 0.04f, tilt);
-                    plan.Ellipsoid(wing, centre + Vector3.Transform(new Vector3(side * size * 0.4f, 0, 0), tilt), new Vector3(size * 0.3f, 0.025f, size * 0.3f), Paint.Light, 0.01f, tilt);
+                    Vector3 On(float across, float along, float height = 0) => centre + Vector3.Transform(new Vector3(side * across, height, along), tilt);
+                    plan.Ellipsoid(wing, centre, new Vector3(size * 1.1f, 0.02f, size * 0.85f), Paint.Dark, 0.01f, tilt);
+                    plan.Ellipsoid(wing, centre, new Vector3(size, 0.03f, size * 0.75f), Paint.Accent, 0.01f, tilt);
+                    plan.Capsule(wing, On(-size * 0.8f, 0, 0.015f), On(size * 0.7f, size * 0.2f, 0.015f), 0.02f, 0.02f, Paint.Dark, 0.005f);
+                    plan.Ellipsoid(wing, On(size * 0.4f, -size * 0.15f), new Vector3(size * 0.3f, 0.035f, size * 0.3f), Paint.Light, 0.005f, tilt);
+                    plan.Ellipsoid(wing, On(size * 0.4f, -size * 0.15f), new Vector3(size * 0.14f, 0.04f, size * 0.14f), Paint.Dark, 0.003f, tilt);
                 }
 
                 continue;

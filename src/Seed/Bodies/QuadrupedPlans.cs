@@ -33,6 +33,8 @@ internal static class QuadrupedPlans
         Family.Hedgehog => new(0.24f, 0.12f, 0.13f, 0.09f, 0.025f, 0.025f, 0.03f, 10, 0.07f, 0.075f, 0.08f, 0.03f, EarStyle.Round, 0.03f, TailStyle.Stub, 0.05f),
         Family.Mustelid => new(0.5f, 0.09f, 0.09f, 0.1f, 0.026f, 0.026f, 0.08f, 20, 0.065f, 0.075f, 0.05f, 0.035f, EarStyle.Round, 0.035f, TailStyle.Thin, 0.35f, Jaw: true),
         Family.Warthog => new(0.65f, 0.22f, 0.2f, 0.34f, 0.045f, 0.045f, 0.06f, 10, 0.15f, 0.17f, 0.14f, 0.08f, EarStyle.Pointed, 0.07f, TailStyle.Thin, 0.3f),
+        Family.Platypus => new(0.42f, 0.1f, 0.1f, 0.07f, 0.03f, 0.035f, 0.03f, 5, 0.08f, 0.08f, 0.02f, 0.03f, EarStyle.Round, 0.02f, TailStyle.Stub, 0.05f),
+        Family.Armadillo => new(0.42f, 0.14f, 0.15f, 0.11f, 0.03f, 0.03f, 0.04f, 10, 0.07f, 0.07f, 0.1f, 0.028f, EarStyle.Pointed, 0.05f, TailStyle.Thin, 0.3f),
         _ => new(0.58f, 0.16f, 0.14f, 0.35f, 0.042f, 0.042f, 0.14f, 35, 0.09f, 0.12f, 0.11f, 0.06f, EarStyle.Floppy, 0.11f, TailStyle.Thin, 0.35f, Jaw: true),
     };
 
@@ -275,6 +277,9 @@ internal static class QuadrupedPlans
                     }
                 }
 
+                break;
+            case Family.Platypus or Family.Armadillo:
+                MarkedMammalParts.Add(plan, family, body, head, centre, q);
                 break;
             case Family.Hedgehog:
                 Spines(plan, body, q);

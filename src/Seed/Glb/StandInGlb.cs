@@ -14,7 +14,7 @@ namespace Quorin.Seed.Glb;
 /// </summary>
 internal static class StandInGlb
 {
-    public static byte[] Build(BodyMesh body, Vector4[] colours, IReadOnlyList<string> animations)
+    public static byte[] Build(BodyMesh body, Vector4[] colours, IReadOnlyList<string> animations, Vector2[]? textureCoordinates = null)
     {
         var plan = body.Plan;
         var model = ModelRoot.CreateModel();
@@ -33,6 +33,11 @@ internal static class StandInGlb
         primitive.SetVertexAccessor("POSITION", Floats(model, body.Positions, DimensionType.VEC3));
         primitive.SetVertexAccessor("NORMAL", Floats(model, body.Normals, DimensionType.VEC3));
         primitive.SetVertexAccessor("COLOR_0", Floats(model, colours, DimensionType.VEC4));
+        if (textureCoordinates != null)
+        {
+            primitive.SetVertexAccessor("TEXCOORD_0", Floats(model, textureCoordinates, DimensionType.VEC2));
+        }
+
         primitive.SetVertexAccessor("JOINTS_0", Joints(model, body.Joints));
         primitive.SetVertexAccessor("WEIGHTS_0", Floats(model, body.Weights, DimensionType.VEC4));
         var indexView = model.UseBufferView(MemoryMarshal.AsBytes(body.Indices.Select(static i => (uint)i).ToArray().AsSpan()).ToArray(), 0, null, 0, BufferMode.ELEMENT_ARRAY_BUFFER);
@@ -63,7 +68,7 @@ internal static class StandInGlb
         var bytes = MemoryMarshal.AsBytes(items.AsSpan()).ToArray();
         var view = model.UseBufferView(bytes, 0, null, 0, BufferMode.ARRAY_BUFFER);
         var accessor = model.CreateAccessor();
-        var components = dimensions switch { DimensionType.VEC3 => 3, DimensionType.VEC4 => 4, _ => 1 };
+        var components = dimensions switch { DimensionType.VEC2 => 2, DimensionType.VEC3 => 3, DimensionType.VEC4 => 4, _ => 1 };
         accessor.SetVertexData(view, 0, bytes.Length / 4 / components, new AttributeFormat(dimensions, EncodingType.FLOAT, false));
         return accessor;
     }

@@ -19,7 +19,10 @@ public static class BodyMesher
         new(1, 0, 0, 1), new(0, 1, 0, 1), new(0, 0, 1, 1), new(1, 1, 0, 1), new(1, 0, 1, 1), new(0, 1, 1, 1), new(1, 1, 1, 1),
         PatternKind.Plain, new(0.5f, 0.5f, 0.5f, 1));
 
-    public static BodyMesh Build(BodyPlan plan, SkinPalette pattern)
+    /// <summary>Budget of a faceted model: few enough triangles for each facet to show.</summary>
+    public const int FacetBudget = 700;
+
+    public static BodyMesh Build(BodyPlan plan, SkinPalette pattern, int triangleBudget = TriangleBudget)
     {
         // Nothing thinner than a grid cell, so that the grid never breaks a thin part off.
         var cell = DistanceField.CellSize(plan.Shapes, CellsAcross);
@@ -41,7 +44,7 @@ public static class BodyMesher
             fine.Colours.Add(painter.Colour(Nearest(shapes, p), p, n));
         }
 
-        var reduced = Decimator.Reduce(fine, TriangleBudget);
+        var reduced = Decimator.Reduce(fine, triangleBudget);
         var normals = reduced.Normals();
         var (joints, weights) = SkinWeights.Compute(reduced.Positions, shapes, plan.Bones.Count);
         var surfaceOf = reduced.Positions.Select(p => Nearest(shapes, p)).ToArray();

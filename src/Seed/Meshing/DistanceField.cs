@@ -48,7 +48,8 @@ internal sealed class DistanceField
         var nz = (int)MathF.Ceiling(size.Z / cell) + 7;
         var values = new float[nx * ny * nz];
         Array.Fill(values, Far);
-        foreach (var shape in shapes)
+        // Solids first, then the cuts out of all of them.
+        foreach (var shape in shapes.Where(static s => !s.Carves).Concat(shapes.Where(static s => s.Carves)))
         {
             var reach = new Vector3(shape.Blend + 2 * cell);
             var lo = Vector3.Max((shape.Min - reach - origin) / cell, Vector3.Zero);
@@ -61,7 +62,7 @@ internal sealed class DistanceField
                     for (var x = (int)lo.X; x <= (int)MathF.Ceiling(hi.X); x++)
                     {
                         var d = shape.Distance(origin + new Vector3(x, y, z) * cell);
-                        values[row + x] = SmoothMin(values[row + x], d, shape.Blend);
+                        values[row + x] = shape.Carves ? -SmoothMin(-values[row + x], d, shape.Blend) : SmoothMin(values[row + x], d, shape.Blend);
                     }
                 }
             }

@@ -14,4 +14,7 @@ public enum Paint
     Eye,
     Nose,
     Leaf,
+
+    /// <summary>The white around a toon's pupils.</summary>
+    EyeWhite,
 }

@@ -17,7 +17,7 @@ internal sealed class Painter(SkinPalette palette, Vector3 coatMin, Vector3 coat
         var colour = Patterned(p);
         if (palette.Pattern is PatternKind.Plain or PatternKind.Stripes or PatternKind.Spots or PatternKind.Patches or PatternKind.Rings)
         {
-            colour = SkinPalette.Mix(colour, palette.Belly, (-normal.Y - 0.35f) * 3f);
+            colour = palette.Flat ? (-normal.Y > 0.5f ? palette.Belly : colour) : SkinPalette.Mix(colour, palette.Belly, (-normal.Y - 0.35f) * 3f);
         }
 
         return colour;

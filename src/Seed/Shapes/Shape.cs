@@ -14,8 +14,9 @@ public sealed class Shape
     private readonly float radiusDifference;
     private readonly float axisSlant;
 
-    private Shape(ShapeKind kind, Vector3 a, Vector3 b, float radiusA, float radiusB, Vector3 size, Quaternion rotation, float blend, int bone, Paint paint)
+    private Shape(ShapeKind kind, Vector3 a, Vector3 b, float radiusA, float radiusB, Vector3 size, Quaternion rotation, float blend, int bone, Paint paint, bool carves = false)
     {
+        Carves = carves;
         Kind = kind;
         A = a;
         B = b;
@@ -35,6 +36,9 @@ public sealed class Shape
     }
 
     public ShapeKind Kind { get; }
+
+    /// <summary>Cuts its volume out of the solids instead of adding it; the cut faces take its paint.</summary>
+    public bool Carves { get; }
 
     /// <summary>Start of a round cone, or the centre of the other shapes.</summary>
     public Vector3 A { get; }
@@ -73,10 +77,18 @@ public sealed class Shape
     public static Shape Torus(int bone, Vector3 centre, float ringRadius, float tubeRadius, Paint paint, float blend, Quaternion? rotation = null) =>
         new(ShapeKind.Torus, centre, centre, tubeRadius, 0, new Vector3(ringRadius, 0, 0), rotation ?? Quaternion.Identity, blend, bone, paint);
 
+    /// <summary>A round cone cut out of the solids, as the opening of a hollow head.</summary>
+    public static Shape CarvedRoundCone(int bone, Vector3 a, Vector3 b, float radiusA, float radiusB, Paint paint, float blend) =>
+        new(ShapeKind.RoundCone, a, b, radiusA, radiusB, Vector3.Zero, Quaternion.Identity, blend, bone, paint, carves: true);
+
     /// <summary>The same shape with no part thinner than <paramref name="radius"/>.</summary>
     public Shape Thickened(float radius) => new(
         Kind, A, B, MathF.Max(RadiusA, Kind == ShapeKind.RoundBox ? 0 : radius), MathF.Max(RadiusB, Kind == ShapeKind.RoundCone ? radius : 0),
-        Kind is ShapeKind.Ellipsoid or ShapeKind.RoundBox ? Vector3.Max(Size, new Vector3(radius)) : Size, Rotation, Blend, Bone, Paint);
+        Kind is ShapeKind.Ellipsoid or ShapeKind.RoundBox ? Vector3.Max(Size, new Vector3(radius)) : Size, Rotation, Blend, Bone, Paint, Carves);
+
+    /// <summary>The same shape with its points moved by <paramref name="move"/>, its sizes times <paramref name="scale"/>, and painted anew when given.</summary>
+    public Shape Moved(Func<Vector3, Vector3> move, float scale = 1f, Paint? paint = null) => new(
+        Kind, move(A), move(B), RadiusA * scale, RadiusB * scale, Size * scale, Rotation, Blend * scale, Bone, paint ?? Paint, Carves);
 
     public float Distance(Vector3 p) => Kind switch
     {

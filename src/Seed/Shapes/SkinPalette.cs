@@ -21,8 +21,12 @@ public sealed record SkinPalette(
 {
     public static readonly Vector4 Eye = new(0.04f, 0.04f, 0.05f, 1);
     public static readonly Vector4 Leaf = new(0.22f, 0.55f, 0.2f, 1);
+    public static readonly Vector4 EyeWhite = new(0.96f, 0.96f, 0.94f, 1);
 
     public Vector4 Nose { get; init; } = new(0.12f, 0.08f, 0.08f, 1);
+
+    /// <summary>Colours meet in hard edges, the belly too, as on a toon.</summary>
+    public bool Flat { get; init; }
 
     public Vector4 Of(Paint paint) => paint switch
     {
@@ -35,6 +39,7 @@ public sealed record SkinPalette(
         Paint.Beak => Beak,
         Paint.Eye => Eye,
         Paint.Nose => Nose,
+        Paint.EyeWhite => EyeWhite,
         _ => Leaf,
     };
 

@@ -37,6 +37,7 @@ public sealed class QuorinApp : IDisposable
         var engine = new Engine(setup.Log);
         PlatformServices.Register(engine, setup.Devices);
         ViewerBehaviours.Register(engine.Services.Get<Quorin.Platform.Bundles.AssetBundles>().Types);
+        BuilderItemsSO.Register(engine.Services.Get<Quorin.Platform.Bundles.AssetBundles>().Types);
 
         var preferences = new Preferences(setup.DataFolder, setup.Log);
         engine.Services.Register(setup.DataFolder);
