@@ -51,6 +51,12 @@ public sealed class ModelRoadWindowTests(RenderThread render) : IDisposable
                 world.Open();
                 world.TapModel("Wolf");
             }),
+            ("description-compact-without-text-view", () =>
+            {
+                world.Models.appDataSO.requiresDescScrollView = false;
+                world.World.Engine.RunOnMainThread(world.Description.DeactivateDesWindow);
+                world.TapModel("Red Fox");
+            }),
         };
 
         var shots = WindowStates.Shoot(render, world.World, "model road window test", states, drawScene: true);

@@ -351,8 +351,8 @@ public sealed class ModelDescWindowController : Component
             RectTransform.Of(modelIcon.SceneObject).SizeDelta = new Vector2(420, 430);
         }
 
-        PlaceTopCentre(deleteBtn?.SceneObject, new Vector2(362, -492));
-        PlaceTopCentre(modelName?.SceneObject, new Vector2(0, -700));
+        PlaceFromTop(deleteBtn?.SceneObject, new Vector2(362, -492));
+        PlaceFromTop(modelName?.SceneObject, new Vector2(0, -700));
         if (actionBtn != null)
         {
             RectTransform.Of(actionBtn.SceneObject).AnchoredPosition = new Vector2(-2.5f, 42);
@@ -361,7 +361,7 @@ public sealed class ModelDescWindowController : Component
         descScrollView?.SceneObject.SetActive(false);
     }
 
-    private static void PlaceTopCentre(SceneObject? item, Vector2 position)
+    private static void PlaceFromTop(SceneObject? item, Vector2 position)
     {
         if (item != null)
         {
