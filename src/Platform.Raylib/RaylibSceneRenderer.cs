@@ -29,11 +29,11 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     private readonly Dictionary<ModelAsset, GpuModel> models = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<PrimitiveShape, Model> shapes = [];
     private readonly Dictionary<RenderTexture, RenderTexture2D> targets = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<int, RenderTexture2D> shadowMaps = [];
+    private readonly Dictionary<int, ShadowMapTarget> shadowMaps = [];
     private readonly SkinnedPoses poses = new();
     private readonly string cacheFolder = Path.Combine(Path.GetTempPath(), "quorin-models");
     private readonly LitShaders shaders = new();
-    private RenderTexture2D shadowMap;
+    private ShadowMapTarget? shadowMap;
     private ShadowFit shadowFit;
     private Matrix4x4 lightViewProjection = Matrix4x4.Identity;
     private bool shadowsThisFrame;
@@ -60,11 +60,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         var camera = view.Camera;
         var light = view.MainLight;
         var casters = ShadowsEnabled && light is { Shadows: not LightShadows.None } ? CasterBounds(view) : null;
-        shadowsThisFrame = casters != null;
-        if (casters is { } bounds)
-        {
-            RenderShadowMap(view, light!, bounds);
-        }
+        shadowsThisFrame = casters is { } bounds && RenderShadowMap(view, light!, bounds);
 
         var target = camera.TargetTexture is { } rt ? Target(rt) : (RenderTexture2D?)null;
         if (target is { } t)
@@ -149,7 +145,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
         foreach (var map in shadowMaps.Values)
         {
-            RaylibApi.UnloadRenderTexture(map);
+            map.Dispose();
         }
 
         shaders.Dispose();
@@ -187,13 +183,18 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
     private static bool CastsShadow(ShapeRenderer shape) => shape.CastShadows && shape.SharedMaterial.Shader != Shaders.ShadowOnly;
 
-    private void RenderShadowMap(SceneView view, Light light, Bounds casters)
+    /// <summary>Draws the casters' depth as the light sees them; false when the driver has no depth-only target.</summary>
+    private bool RenderShadowMap(SceneView view, Light light, Bounds casters)
     {
         shadowFit = ShadowFit.Around(casters, light.Transform.Forward, ShadowTexelSize, ShadowMapSize);
         shadowMap = ShadowMapOf(shadowFit.MapSize);
+        if (shadowMap == null)
+        {
+            return false;
+        }
+
         var lightCamera = new Camera3D(Flip(shadowFit.Eye), Flip(shadowFit.Target), Flip(shadowFit.Up), shadowFit.Width, CameraProjection.Orthographic);
-        RaylibApi.BeginTextureMode(shadowMap);
-        RaylibApi.ClearBackground(Raylib_cs.Color.White);
+        shadowMap.Begin();
         Rlgl.SetClipPlanes(shadowFit.Near, shadowFit.Far);
         RaylibApi.BeginMode3D(lightCamera);
         lightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
@@ -201,18 +202,24 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         DrawAll(view, forShadow: true);
         Rlgl.EnableBackfaceCulling();
         RaylibApi.EndMode3D();
-        RaylibApi.EndTextureMode();
+        shadowMap.End();
+        return true;
     }
 
-    private RenderTexture2D ShadowMapOf(int size)
+    private ShadowMapTarget? ShadowMapOf(int size)
     {
         if (!shadowMaps.TryGetValue(size, out var map))
         {
-            map = RaylibApi.LoadRenderTexture(size, size);
+            map = new ShadowMapTarget(size);
+            if (!map.Complete)
+            {
+                log.Error($"The window cannot draw a {size} x {size} shadow map; shadows are off.");
+            }
+
             shadowMaps[size] = map;
         }
 
-        return map;
+        return map.Complete ? map : null;
     }
 
     private void DrawAll(SceneView view, bool forShadow)
@@ -355,7 +362,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     private void BindShadowMap(ShaderUniforms shader)
     {
         Rlgl.ActiveTextureSlot(ShadowSlot);
-        Rlgl.EnableTexture(shadowMap.Texture.Id);
+        Rlgl.EnableTexture(shadowMap?.DepthTexture ?? 0);
         SetInt(shader, "shadowMap", ShadowSlot);
         Rlgl.ActiveTextureSlot(0);
     }
