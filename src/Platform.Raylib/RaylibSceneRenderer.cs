@@ -33,6 +33,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     private readonly SkinnedPoses poses = new();
     private readonly string cacheFolder = Path.Combine(Path.GetTempPath(), "quorin-models");
     private readonly LitShaders shaders = new();
+    private readonly ShadowCasters shadowCasters = new();
     private ShadowMapTarget? shadowMap;
     private ShadowFit shadowFit;
     private Matrix4x4 lightViewProjection = Matrix4x4.Identity;
@@ -51,6 +52,9 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
     /// <summary>World units one shadow-map texel may cover at most, while the map stays within <see cref="ShadowMapSize"/>.</summary>
     public float ShadowTexelSize { get; set; } = 0.02f;
+
+    /// <summary>Shadow maps drawn since the renderer started: none for a view whose casters and light stand as last drawn.</summary>
+    public int ShadowMapsDrawn { get; private set; }
 
     /// <summary>Poses skinned since the renderer started: one for each model and pose, however often it is drawn.</summary>
     public int PosesSkinned => poses.Computed;
@@ -152,9 +156,10 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         textures.Dispose();
     }
 
-    /// <summary>World bounds of everything that casts a shadow, or null when nothing does.</summary>
-    private static Bounds? CasterBounds(SceneView view)
+    /// <summary>World bounds of everything that casts a shadow, or null when nothing does; gathers the casters' placements and poses.</summary>
+    private Bounds? CasterBounds(SceneView view)
     {
+        shadowCasters.Begin();
         Bounds? all = null;
         var shapeList = view.Shapes;
         for (var i = 0; i < shapeList.Count; i++)
@@ -162,7 +167,9 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             var shape = shapeList[i];
             if (CastsShadow(shape))
             {
-                all = Grow(all, shape.LocalBounds.Transformed(shape.Transform.LocalToWorldMatrix));
+                var world = shape.Transform.LocalToWorldMatrix;
+                all = Grow(all, shape.LocalBounds.Transformed(world));
+                shadowCasters.Add(world, (int)shape.Shape, -1, 0);
             }
         }
 
@@ -170,9 +177,12 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         for (var i = 0; i < modelList.Count; i++)
         {
             var model = modelList[i];
-            if (model.CastShadows)
+            if (model.CastShadows && Gpu(model.Model!) is { } gpu)
             {
-                all = Grow(all, model.LocalBounds.Transformed(model.Transform.LocalToWorldMatrix));
+                var world = model.Transform.LocalToWorldMatrix;
+                all = Grow(all, model.LocalBounds.Transformed(world));
+                var (animation, frame) = FrameOf(gpu, model.Model!, model.DominantClip);
+                shadowCasters.Add(world, -1, animation, frame);
             }
         }
 
@@ -193,6 +203,11 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             return false;
         }
 
+        if (shadowCasters.AsDrawn(shadowFit, shadowMap))
+        {
+            return true;
+        }
+
         var lightCamera = new Camera3D(Flip(shadowFit.Eye), Flip(shadowFit.Target), Flip(shadowFit.Up), shadowFit.Width, CameraProjection.Orthographic);
         shadowMap.Begin();
         Rlgl.SetClipPlanes(shadowFit.Near, shadowFit.Far);
@@ -203,6 +218,8 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         Rlgl.EnableBackfaceCulling();
         RaylibApi.EndMode3D();
         shadowMap.End();
+        shadowCasters.Drawn(shadowFit, shadowMap);
+        ShadowMapsDrawn++;
         return true;
     }
 

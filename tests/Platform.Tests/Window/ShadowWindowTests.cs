@@ -3,6 +3,7 @@ using Quorin.Platform.Backends.Raylib;
 using Quorin.Platform.Hosting;
 using Quorin.Platform.Mathematics;
 using Quorin.Platform.Rendering;
+using Quorin.Platform.Scenes;
 
 namespace Quorin.Platform.Tests.Window;
 
@@ -42,6 +43,40 @@ public sealed class ShadowWindowTests(RenderThread render)
         Assert.True(Levels(path, ShadowEnd) >= 4, $"the shadow's end shows {Levels(path, ShadowEnd)} brightness levels");
     }
 
+    [WindowFact]
+    public void The_shadow_map_is_drawn_again_only_when_a_caster_or_the_light_moved()
+    {
+        var drawn = render.Run(() =>
+        {
+            using var host = RaylibWindowHost.Open("shadow-kept", 200, 200, out var failure) ?? throw new InvalidOperationException(failure);
+            var engine = new Engine();
+            using var scene = new RaylibSceneRenderer(engine.Log);
+            engine.Services.Register<ISceneRenderer>(scene);
+            var (cube, sun) = Build(engine, farCaster: false);
+            // A second camera sees the same casters in the same frames.
+            var side = engine.Scenes.ActiveScene.CreateObject("Side camera").AddComponent<Camera>();
+            side.Transform.Position = new Vector3(0, 1, -5);
+            side.Depth = 1;
+            side.TargetTexture = new RenderTexture(100, 100);
+
+            var counts = new List<int>();
+            void Frames(int count)
+            {
+                new FrameLoop(engine, host) { FrameLimit = count }.Run();
+                counts.Add(scene.ShadowMapsDrawn);
+            }
+
+            Frames(5);
+            cube.Transform.Position += new Vector3(0.3f, 0, 0);
+            Frames(3);
+            sun.Transform.EulerAngles = new Vector3(50, 90, 0);
+            Frames(3);
+            return counts;
+        });
+
+        Assert.Equal([1, 2, 3], drawn);
+    }
+
     private string Shoot(string name, bool farCaster)
     {
         var folder = Environment.GetEnvironmentVariable("QUORIN_SCREENSHOTS") ?? Path.GetTempPath();
@@ -53,28 +88,36 @@ public sealed class ShadowWindowTests(RenderThread render)
             var engine = new Engine();
             using var scene = new RaylibSceneRenderer(engine.Log) { ShadowMapSize = 256 };
             engine.Services.Register<ISceneRenderer>(scene);
-            var root = engine.Scenes.ActiveScene;
-            var floor = root.CreateObject("Floor");
-            floor.Transform.LocalScale = new Vector3(100, 1, 100);
-            var floorLook = floor.AddComponent<ShapeRenderer>();
-            floorLook.Shape = PrimitiveShape.Plane;
-            floorLook.CastShadows = false;
-            root.CreateObject("Cube").AddComponent<ShapeRenderer>().Transform.Position = new Vector3(0, 0.5f, 0);
-            if (farCaster)
-            {
-                root.CreateObject("Far cube").AddComponent<ShapeRenderer>().Transform.Position = new Vector3(-40, 0.5f, 0);
-            }
-
-            var sun = root.CreateObject("Sun");
-            sun.Transform.EulerAngles = new Vector3(60, 90, 0);
-            sun.AddComponent<Light>().ShadowStrength = 1f;
-            var camera = root.CreateObject("Camera").AddComponent<Camera>();
-            camera.Transform.Position = new Vector3(0, 6, 0);
-            camera.Transform.EulerAngles = new Vector3(90, 0, 0);
+            Build(engine, farCaster);
             new FrameLoop(engine, host) { FrameLimit = 3, ScreenshotPath = path }.Run();
             return 0;
         });
         return path;
+    }
+
+    private static (SceneObject Cube, SceneObject Sun) Build(Engine engine, bool farCaster)
+    {
+        var root = engine.Scenes.ActiveScene;
+        var floor = root.CreateObject("Floor");
+        floor.Transform.LocalScale = new Vector3(100, 1, 100);
+        var floorLook = floor.AddComponent<ShapeRenderer>();
+        floorLook.Shape = PrimitiveShape.Plane;
+        floorLook.CastShadows = false;
+        var cube = root.CreateObject("Cube");
+        cube.AddComponent<ShapeRenderer>();
+        cube.Transform.Position = new Vector3(0, 0.5f, 0);
+        if (farCaster)
+        {
+            root.CreateObject("Far cube").AddComponent<ShapeRenderer>().Transform.Position = new Vector3(-40, 0.5f, 0);
+        }
+
+        var sun = root.CreateObject("Sun");
+        sun.Transform.EulerAngles = new Vector3(60, 90, 0);
+        sun.AddComponent<Light>().ShadowStrength = 1f;
+        var camera = root.CreateObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 6, 0);
+        camera.Transform.EulerAngles = new Vector3(90, 0, 0);
+        return (cube, sun);
     }
 
     private static int Pixels(Rect area) => (int)(area.Width * area.Height);
