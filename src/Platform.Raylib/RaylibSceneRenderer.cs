@@ -230,7 +230,9 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             map = new ShadowMapTarget(size);
             if (!map.Complete)
             {
-                log.Error($"The window cannot draw a {size} x {size} shadow map; shadows are off.");
+                log.Error(GlTextureParameters.Available
+                    ? $"The window cannot draw a {size} x {size} shadow map; shadows are off."
+                    : "The window found no OpenGL library to set depth comparison with; shadows are off.");
             }
 
             shadowMaps[size] = map;
