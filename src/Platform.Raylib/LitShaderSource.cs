@@ -1,20 +1,32 @@
 namespace Quorin.Platform.Backends.Raylib;
 
-/// <summary>GLSL 330 sources: a lit surface with a soft shadow map, and the depth pass that fills the map.</summary>
+/// <summary>GLSL 330 sources: a lit surface with a soft shadow map, and the depth-only pass that fills the map.</summary>
 internal static class LitShaderSource
 {
+    /// <summary>Bone inputs and the blended bone matrix, the same in both passes so that they place a vertex alike.</summary>
+    private const string SkinningInputs = """
+        #ifdef SKINNED
+        in vec4 vertexBoneIds;
+        in vec4 vertexBoneWeights;
+        uniform mat4 boneMatrices[128];
+        mat4 skinMatrix()
+        {
+            return vertexBoneWeights.x * boneMatrices[int(vertexBoneIds.x)]
+                 + vertexBoneWeights.y * boneMatrices[int(vertexBoneIds.y)]
+                 + vertexBoneWeights.z * boneMatrices[int(vertexBoneIds.z)]
+                 + vertexBoneWeights.w * boneMatrices[int(vertexBoneIds.w)];
+        }
+        #endif
+        """;
+
     /// <summary>The vertex stage; with <see cref="SkinnedDefine"/> it skins meshes that carry bone weights.</summary>
-    public const string Vertex = """
+    public const string Vertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        #ifdef SKINNED
-        in vec4 vertexBoneIds;
-        in vec4 vertexBoneWeights;
-        uniform mat4 boneMatrices[128];
-        #endif
+        {{SkinningInputs}}
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
@@ -24,16 +36,13 @@ internal static class LitShaderSource
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragNormal;
-        out vec4 fragLightSpace;
+        out vec3 fragLightSpace;
         void main()
         {
             vec4 position = vec4(vertexPosition, 1.0);
             vec4 normal = vec4(vertexNormal, 0.0);
         #ifdef SKINNED
-            mat4 skin = vertexBoneWeights.x * boneMatrices[int(vertexBoneIds.x)]
-                      + vertexBoneWeights.y * boneMatrices[int(vertexBoneIds.y)]
-                      + vertexBoneWeights.z * boneMatrices[int(vertexBoneIds.z)]
-                      + vertexBoneWeights.w * boneMatrices[int(vertexBoneIds.w)];
+            mat4 skin = skinMatrix();
             position = skin * position;
             normal = skin * normal;
         #endif
@@ -42,8 +51,9 @@ internal static class LitShaderSource
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * normal));
-            // Looking the shadow up a little off the surface keeps it from shadowing itself.
-            fragLightSpace = lightVP * vec4(world.xyz + fragNormal * shadowNormalOffset, 1.0);
+            // Looking the shadow up a little off the surface keeps it from shadowing itself. The light's
+            // projection is orthographic, so there is no divide.
+            fragLightSpace = (lightVP * vec4(world.xyz + fragNormal * shadowNormalOffset, 1.0)).xyz;
             gl_Position = mvp * position;
         }
         """;
@@ -61,10 +71,10 @@ internal static class LitShaderSource
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
-        in vec4 fragLightSpace;
+        in vec3 fragLightSpace;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
-        uniform sampler2D shadowMap;
+        uniform sampler2DShadow shadowMap;
         uniform vec3 lightDir;
         uniform vec4 lightColor;
         uniform vec4 ambient;
@@ -74,29 +84,17 @@ internal static class LitShaderSource
         uniform float shadowBias;
         uniform int mode;
         out vec4 finalColor;
-        float unpack(vec4 c) { return dot(c.rgb, vec3(1.0, 1.0 / 255.0, 1.0 / 65025.0)); }
-        float occluded(ivec2 texel, ivec2 size, float depth)
-        {
-            return depth > unpack(texelFetch(shadowMap, clamp(texel, ivec2(0), size - 1), 0)) ? 1.0 : 0.0;
-        }
-        // Bilinear percentage-closer filtering: the four texels around the point, weighted by how near it lies to each,
-        // so a shadow's edge fades over a texel instead of stepping.
+        // One lookup compares the four texels around the point and weighs them bilinearly (percentage-closer
+        // filtering in the sampler), so a shadow's edge fades over a texel instead of stepping.
         float shadowAt()
         {
         #ifndef SHADOWS
             return 0.0;
         #else
-            vec3 p = fragLightSpace.xyz / fragLightSpace.w * 0.5 + 0.5;
+            vec3 p = fragLightSpace.xyz * 0.5 + 0.5;
             if (shadowStrength <= 0.0 || p.x < 0.0 || p.x > 1.0 || p.y < 0.0 || p.y > 1.0) return 0.0;
-            ivec2 size = textureSize(shadowMap, 0);
-            vec2 t = p.xy * vec2(size) - 0.5;
-            ivec2 c = ivec2(floor(t));
-            vec2 f = t - floor(t);
             // Past the far plane lies behind every caster.
-            float depth = min(p.z, 1.0) - shadowBias;
-            float bottom = mix(occluded(c, size, depth), occluded(c + ivec2(1, 0), size, depth), f.x);
-            float top = mix(occluded(c + ivec2(0, 1), size, depth), occluded(c + ivec2(1, 1), size, depth), f.x);
-            return mix(bottom, top, f.y) * shadowStrength;
+            return (1.0 - texture(shadowMap, vec3(p.xy, min(p.z, 1.0) - shadowBias))) * shadowStrength;
         #endif
         }
         void main()
@@ -112,16 +110,27 @@ internal static class LitShaderSource
         }
         """;
 
-    public const string DepthFragment = """
+    /// <summary>The shadow pass's vertex stage: the skinned position alone, with nothing passed on.</summary>
+    public const string DepthVertex = $$"""
         #version 330
-        in vec3 fragPosition;
-        out vec4 finalColor;
+        in vec3 vertexPosition;
+        {{SkinningInputs}}
+        uniform mat4 mvp;
         void main()
         {
-            float d = gl_FragCoord.z;
-            vec3 enc = fract(d * vec3(1.0, 255.0, 65025.0));
-            enc -= enc.yzz * vec3(1.0 / 255.0, 1.0 / 255.0, 0.0);
-            finalColor = vec4(enc, 1.0);
+            vec4 position = vec4(vertexPosition, 1.0);
+        #ifdef SKINNED
+            position = skinMatrix() * position;
+        #endif
+            gl_Position = mvp * position;
+        }
+        """;
+
+    /// <summary>Depth is all the shadow pass keeps: the fragment stage writes nothing.</summary>
+    public const string DepthFragment = """
+        #version 330
+        void main()
+        {
         }
         """;
 }

@@ -3,7 +3,7 @@ using RaylibApi = Raylib_cs.Raylib;
 
 namespace Quorin.Platform.Backends.Raylib;
 
-/// <summary>The lit shader with and without skinning and shadow lookups, and the depth shader of the shadow pass.</summary>
+/// <summary>The lit shader with and without skinning and shadow lookups, and the depth-only shader of the shadow pass.</summary>
 internal sealed class LitShaders : IDisposable
 {
     private readonly ShaderUniforms[] lit = new ShaderUniforms[4];
@@ -17,8 +17,8 @@ internal sealed class LitShaders : IDisposable
         lit[1] = Load(skinnedVertex, LitShaderSource.Fragment);
         lit[2] = Load(LitShaderSource.Vertex, shadowedFragment);
         lit[3] = Load(skinnedVertex, shadowedFragment);
-        depth[0] = Load(LitShaderSource.Vertex, LitShaderSource.DepthFragment);
-        depth[1] = Load(skinnedVertex, LitShaderSource.DepthFragment);
+        depth[0] = Load(LitShaderSource.DepthVertex, LitShaderSource.DepthFragment);
+        depth[1] = Load(LitShaderSource.With(LitShaderSource.DepthVertex, LitShaderSource.SkinnedDefine), LitShaderSource.DepthFragment);
     }
 
     /// <summary>The variants of the lit shader that draw with shadows, or without them.</summary>

@@ -29,11 +29,12 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     private readonly Dictionary<ModelAsset, GpuModel> models = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<PrimitiveShape, Model> shapes = [];
     private readonly Dictionary<RenderTexture, RenderTexture2D> targets = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<int, RenderTexture2D> shadowMaps = [];
+    private readonly Dictionary<int, ShadowMapTarget> shadowMaps = [];
     private readonly SkinnedPoses poses = new();
     private readonly string cacheFolder = Path.Combine(Path.GetTempPath(), "quorin-models");
     private readonly LitShaders shaders = new();
-    private RenderTexture2D shadowMap;
+    private readonly ShadowCasters shadowCasters = new();
+    private ShadowMapTarget? shadowMap;
     private ShadowFit shadowFit;
     private Matrix4x4 lightViewProjection = Matrix4x4.Identity;
     private bool shadowsThisFrame;
@@ -52,6 +53,9 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     /// <summary>World units one shadow-map texel may cover at most, while the map stays within <see cref="ShadowMapSize"/>.</summary>
     public float ShadowTexelSize { get; set; } = 0.02f;
 
+    /// <summary>Shadow maps drawn since the renderer started: none for a view whose casters and light stand as last drawn.</summary>
+    public int ShadowMapsDrawn { get; private set; }
+
     /// <summary>Poses skinned since the renderer started: one for each model and pose, however often it is drawn.</summary>
     public int PosesSkinned => poses.Computed;
 
@@ -60,11 +64,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         var camera = view.Camera;
         var light = view.MainLight;
         var casters = ShadowsEnabled && light is { Shadows: not LightShadows.None } ? CasterBounds(view) : null;
-        shadowsThisFrame = casters != null;
-        if (casters is { } bounds)
-        {
-            RenderShadowMap(view, light!, bounds);
-        }
+        shadowsThisFrame = casters is { } bounds && RenderShadowMap(view, light!, bounds);
 
         var target = camera.TargetTexture is { } rt ? Target(rt) : (RenderTexture2D?)null;
         if (target is { } t)
@@ -149,16 +149,17 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
         foreach (var map in shadowMaps.Values)
         {
-            RaylibApi.UnloadRenderTexture(map);
+            map.Dispose();
         }
 
         shaders.Dispose();
         textures.Dispose();
     }
 
-    /// <summary>World bounds of everything that casts a shadow, or null when nothing does.</summary>
-    private static Bounds? CasterBounds(SceneView view)
+    /// <summary>World bounds of everything that casts a shadow, or null when nothing does; gathers the casters' placements and poses.</summary>
+    private Bounds? CasterBounds(SceneView view)
     {
+        shadowCasters.Begin();
         Bounds? all = null;
         var shapeList = view.Shapes;
         for (var i = 0; i < shapeList.Count; i++)
@@ -166,7 +167,9 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             var shape = shapeList[i];
             if (CastsShadow(shape))
             {
-                all = Grow(all, shape.LocalBounds.Transformed(shape.Transform.LocalToWorldMatrix));
+                var world = shape.Transform.LocalToWorldMatrix;
+                all = Grow(all, shape.LocalBounds.Transformed(world));
+                shadowCasters.Add(world, (int)shape.Shape, -1, 0);
             }
         }
 
@@ -174,9 +177,12 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         for (var i = 0; i < modelList.Count; i++)
         {
             var model = modelList[i];
-            if (model.CastShadows)
+            if (model.CastShadows && Gpu(model.Model!) is { } gpu)
             {
-                all = Grow(all, model.LocalBounds.Transformed(model.Transform.LocalToWorldMatrix));
+                var world = model.Transform.LocalToWorldMatrix;
+                all = Grow(all, model.LocalBounds.Transformed(world));
+                var (animation, frame) = FrameOf(gpu, model.Model!, model.DominantClip);
+                shadowCasters.Add(world, -1, animation, frame);
             }
         }
 
@@ -187,13 +193,23 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
     private static bool CastsShadow(ShapeRenderer shape) => shape.CastShadows && shape.SharedMaterial.Shader != Shaders.ShadowOnly;
 
-    private void RenderShadowMap(SceneView view, Light light, Bounds casters)
+    /// <summary>Draws the casters' depth as the light sees them; false when the driver has no depth-only target.</summary>
+    private bool RenderShadowMap(SceneView view, Light light, Bounds casters)
     {
         shadowFit = ShadowFit.Around(casters, light.Transform.Forward, ShadowTexelSize, ShadowMapSize);
         shadowMap = ShadowMapOf(shadowFit.MapSize);
+        if (shadowMap == null)
+        {
+            return false;
+        }
+
+        if (shadowCasters.AsDrawn(shadowFit, shadowMap))
+        {
+            return true;
+        }
+
         var lightCamera = new Camera3D(Flip(shadowFit.Eye), Flip(shadowFit.Target), Flip(shadowFit.Up), shadowFit.Width, CameraProjection.Orthographic);
-        RaylibApi.BeginTextureMode(shadowMap);
-        RaylibApi.ClearBackground(Raylib_cs.Color.White);
+        shadowMap.Begin();
         Rlgl.SetClipPlanes(shadowFit.Near, shadowFit.Far);
         RaylibApi.BeginMode3D(lightCamera);
         lightViewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
@@ -201,18 +217,28 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
         DrawAll(view, forShadow: true);
         Rlgl.EnableBackfaceCulling();
         RaylibApi.EndMode3D();
-        RaylibApi.EndTextureMode();
+        shadowMap.End();
+        shadowCasters.Drawn(shadowFit, shadowMap);
+        ShadowMapsDrawn++;
+        return true;
     }
 
-    private RenderTexture2D ShadowMapOf(int size)
+    private ShadowMapTarget? ShadowMapOf(int size)
     {
         if (!shadowMaps.TryGetValue(size, out var map))
         {
-            map = RaylibApi.LoadRenderTexture(size, size);
+            map = new ShadowMapTarget(size);
+            if (!map.Complete)
+            {
+                log.Error(GlTextureParameters.Available
+                    ? $"The window cannot draw a {size} x {size} shadow map; shadows are off."
+                    : "The window found no OpenGL library to set depth comparison with; shadows are off.");
+            }
+
             shadowMaps[size] = map;
         }
 
-        return map;
+        return map.Complete ? map : null;
     }
 
     private void DrawAll(SceneView view, bool forShadow)
@@ -355,7 +381,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     private void BindShadowMap(ShaderUniforms shader)
     {
         Rlgl.ActiveTextureSlot(ShadowSlot);
-        Rlgl.EnableTexture(shadowMap.Texture.Id);
+        Rlgl.EnableTexture(shadowMap?.DepthTexture ?? 0);
         SetInt(shader, "shadowMap", ShadowSlot);
         Rlgl.ActiveTextureSlot(0);
     }
