@@ -61,6 +61,20 @@ public sealed class AnimalFormsTests
     }
 
     [Theory]
+    [InlineData("Ant")]
+    [InlineData("Honey Bee")]
+    [InlineData("Ladybug")]
+    [InlineData("Monarch Butterfly")]
+    [InlineData("Spider")]
+    [InlineData("Emperor Scorpion")]
+    [InlineData("Centipede")]
+    [InlineData("Praying Mantis")]
+    public void Insects_and_arachnids_stand_on_their_feet_on_the_floor(string name)
+    {
+        Assert.InRange(Build(name).Mesh.Positions.Min(static p => p.Y), -0.01f, 0.01f);
+    }
+
+    [Theory]
     [InlineData("Lion (Baby)", BodyForm.Baby)]
     [InlineData("Chick", BodyForm.Baby)]
     [InlineData("Chicken", BodyForm.Grown)]

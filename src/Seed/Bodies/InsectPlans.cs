@@ -63,7 +63,7 @@ internal static class InsectPlans
             var hip = new Vector3(side * thorax * 0.6f, y - 0.02f, z);
             var reach = spider ? 0.22f : family == Family.Ladybug ? 0.11f : 0.15f;
             var knee = hip + outward * reach * 0.6f + new Vector3(0, spider ? 0.12f : 0.06f, 0);
-            var foot = hip + outward * reach + new Vector3(0, 0, 0) with { Y = 0.02f };
+            var foot = (hip + outward * reach) with { Y = 0.02f };
             // Legs step as two tripods: front and back of one side with the middle of the other.
             var phase = (pair + (side < 0 ? 0 : 1)) % 2 * 0.5f;
             plan.SplayedLeg(body, $"Leg{i}", hip, knee, foot, 0.022f, 0.02f, side, phase, Paint.Dark, 0.02f);

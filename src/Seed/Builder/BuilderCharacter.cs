@@ -22,7 +22,7 @@ internal static class BuilderCharacter
 
     private const string FaceModel = "face model";
     private const string FaceTexture = "face texture";
-    private const int PatchCells = 10;
+    private const int PatchCells = 20;
     private const float PatchSpan = 0.85f;
 
     /// <summary>How far the patch floats over the surface.</summary>
@@ -40,6 +40,24 @@ internal static class BuilderCharacter
         writer.AddFile(FaceModel, AssetKind.Model, StandInGlb.Build(patch, Enumerable.Repeat(Vector4.One, patch.Positions.Length).ToArray(), standIn.Model.Animations, uvs), "glb");
         writer.AddFile(FaceTexture, AssetKind.Texture, FacePictures.Png(0), "png");
         writer.AddJson(FaceMaterial, AssetKind.Material, MaterialCodec.Write(new Material { Name = FaceMaterial }, new Dictionary<string, string> { [Material.MainTextureProperty] = FaceTexture }));
+    }
+
+    /// <summary>The body with its face patch painted with the first face, as its icon shows it; the body alone without a face slot.</summary>
+    public static (BodyMesh Mesh, Vector4[] Colours) WithFace(StandIn standIn, int skinIndex)
+    {
+        var body = standIn.Mesh;
+        var colours = standIn.Colours(skinIndex);
+        if (!BuilderBundles.IsBaseCharacter(standIn.Model) || !standIn.Model.CommonBundles.Contains(BuilderBundles.Faces))
+        {
+            return (body, colours);
+        }
+
+        var (patch, uvs) = FacePatch(body);
+        var offset = body.Positions.Length;
+        var merged = new BodyMesh(
+            body.Plan, [.. body.Positions, .. patch.Positions], [.. body.Normals, .. patch.Normals], [.. body.Indices, .. patch.Indices.Select(i => i + offset)],
+            [.. body.Joints, .. patch.Joints], [.. body.Weights, .. patch.Weights], [.. body.SurfaceOf, .. patch.SurfaceOf]);
+        return (merged, [.. colours, .. uvs.Select(static uv => FacePictures.ColourAt(0, uv))]);
     }
 
     /// <summary>The children the template gains, and its slots component.</summary>

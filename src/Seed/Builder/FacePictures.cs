@@ -18,6 +18,9 @@ internal static class FacePictures
     public static byte[] Png(int face) =>
         ImageEncoding.EncodeToPng(new Texture2D(Size, Size, Pixels(face)) { Name = Names[face] });
 
+    /// <summary>The colour of a face at a picture position, (0, 0) at the top left.</summary>
+    public static Vector4 ColourAt(int face, Vector2 uv) => Colour(face, new Vector2(uv.X * 2 - 1, 1 - uv.Y * 2));
+
     private static byte[] Pixels(int face)
     {
         var pixels = new byte[Size * Size * 4];

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorin.Platform.Rendering;
+using Quorin.Seed.Builder;
 using Quorin.Seed.Meshing;
 
 namespace Quorin.Seed.Icons;
@@ -20,7 +21,11 @@ public static class StandInIcon
     public static byte[] RenderPng(StandInModel model, int skinIndex, int size) => RenderPng(StandInBuilder.Build(model), skinIndex, size);
 
     /// <summary>The same picture of a model already built, for instance for its bundles.</summary>
-    public static byte[] RenderPng(StandIn standIn, int skinIndex, int size) => RenderPng(standIn.Mesh, standIn.Colours(skinIndex), size);
+    public static byte[] RenderPng(StandIn standIn, int skinIndex, int size)
+    {
+        var (mesh, colours) = BuilderCharacter.WithFace(standIn, skinIndex);
+        return RenderPng(mesh, colours, size);
+    }
 
     internal static byte[] RenderPng(BodyMesh mesh, Vector4[] colours, int size) =>
         ImageEncoding.EncodeToPng(new Texture2D(size, size, Render(mesh, colours, size)) { Name = "Icon" });
