@@ -211,8 +211,16 @@ public sealed class UIManager : Component
         }
     }
 
-    /// <summary>Opens the tutorial; there is no placed model to clear yet.</summary>
-    public void ShowTutorialWindow() => tutorialCanvas?.SetActive(true);
+    /// <summary>Opens the tutorial over a cleared selection; the tutorial removes the placed model as it starts.</summary>
+    public void ShowTutorialWindow()
+    {
+        if (ARModelManager.instance is { } models)
+        {
+            models.selectedARModelGO = null;
+        }
+
+        tutorialCanvas?.SetActive(true);
+    }
 
     public void ToggleSettingsWindow() => settingsGO?.SetActive(!settingsGO.ActiveSelf);
 
