@@ -45,9 +45,9 @@ public static class TutorialBuilder
         steps.Add("PlaceModel", "Tap the floor to place the dinosaur", Card.Bottom, tutorial.CheckIfModelPlaced);
         steps.Add("DragModel", "Drag the dinosaur to move it over the floor", Card.Bottom, tutorial.CheckIfModelTranslated);
         steps.Add("WalkModel", "Tap the floor beside it to make it walk there", Card.Bottom, tutorial.CheckIfModelMoved);
-        steps.Add("ScaleModel", "Pinch to make it bigger or smaller", Card.Bottom, tutorial.CheckIfModelScaled);
-        steps.Add("RotateModel", "Twist with two fingers to turn it", Card.Bottom, tutorial.CheckIfModelRotated);
-        steps.Add("RaiseModel", "Move two fingers up or down together to raise it", Card.Bottom, tutorial.CheckIfModelRaised);
+        steps.Add("ScaleModel", "Pinch (the wheel) to make it bigger or smaller", Card.Bottom, tutorial.CheckIfModelScaled);
+        steps.Add("RotateModel", "Twist with two fingers (Shift + wheel) to turn it", Card.Bottom, tutorial.CheckIfModelRotated);
+        steps.Add("RaiseModel", "Move two fingers up together (Ctrl + Alt + drag) to raise it", Card.Bottom, tutorial.CheckIfModelRaised);
         steps.Add("PlayAnimation", "Tap an animation to play it", Card.Top, tutorial.CheckIfAnimationPlayed, () => Active(animations));
         steps.Add("ChangeSpeed", "Tap <b>Motion</b> to change its walking speed", Card.Top, tutorial.CheckIfModelSpeedAdjusted, () => uiManager.motionBtnGO);
         steps.Add("StopLooking", "Tap <b>Look</b> to stop it looking at you", Card.Top, tutorial.CheckIfModelIsNotLooking, () => uiManager.lookBtnGO);

@@ -61,15 +61,26 @@ public sealed class TutorialWorld : IDisposable
             World.Until(() => ARStateManager.instance!.IsInARModelInteractionState(), "the dinosaur was not placed");
         }),
         ("DragModel", () => [], () => Drag(OnModel(), OnModel() + new Vector2(-40, 0))),
-        ("WalkModel", () => [], () => TapAt(OpenFloorBesideModel())),
+        ("WalkModel", () => [], () =>
+        {
+            TapAt(OpenFloorBesideModel());
+            World.Until(() => InteractionManager.instance!.isMoving, "the dinosaur did not walk");
+            World.Until(() => !InteractionManager.instance!.isMoving && !Catalogue.Models.curARModelAnimator!.IsInTransition(0), "the dinosaur did not stop walking");
+        }),
         ("ScaleModel", () => [], () =>
         {
             Input.MoveTo(OpenFloorBesideModel());
             Input.Scroll(4);
             World.Frame();
         }),
-        ("RotateModel", () => [], () => TwoFingers(alongside: false)),
-        ("RaiseModel", () => [], () => TwoFingers(alongside: true)),
+        ("RotateModel", () => [], () =>
+        {
+            Input.PressKey(Key.LeftShift);
+            Input.Scroll(2);
+            World.Frame();
+            Input.ReleaseKey(Key.LeftShift);
+        }),
+        ("RaiseModel", () => [], RaiseWithTwoFingers),
         ("PlayAnimation", () => [World.Scene.Find("MainCanvas/AnimationBar")!], () =>
         {
             World.Until(() => AnimationButtonsController.instance!.animBtns.Any(b => b.ActiveInHierarchy), "no animation buttons");
@@ -181,15 +192,12 @@ public sealed class TutorialWorld : IDisposable
         World.Until(() => !InteractionManager.instance!.positionIsBeingModified, "the drag did not end");
     }
 
-    /// <summary>The second finger follows the key: alongside the first to raise, mirrored to turn.</summary>
-    private void TwoFingers(bool alongside)
+    /// <summary>Two fingers moved up together, the second one held alongside the first by the keys.</summary>
+    private void RaiseWithTwoFingers()
     {
         Input.MoveTo(new Vector2(300, 1300));
         Input.PressKey(Key.LeftControl);
-        if (alongside)
-        {
-            Input.PressKey(Key.LeftAlt);
-        }
+        Input.PressKey(Key.LeftAlt);
 
         World.Frame();
         Input.Press();

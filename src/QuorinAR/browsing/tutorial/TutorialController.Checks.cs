@@ -38,7 +38,12 @@ public sealed partial class TutorialController
 
     public void CheckIfModelTranslated() => AdvanceWhen(() => Gestures is { positionIsBeingModified: true, isRotating: false });
 
-    public void CheckIfModelRotated() => AdvanceWhen(() => Gestures?.isRotating == true);
+    /// <summary>A twist of two fingers, or of the wheel with the key that stands in for the second finger, which turns the model without them.</summary>
+    public void CheckIfModelRotated()
+    {
+        var rotation = Models?.curARModelGO?.Transform.Rotation;
+        AdvanceWhen(() => Gestures?.isRotating == true || (Models?.curARModelGO?.Transform.Rotation is { } now && now != rotation));
+    }
 
     public void CheckIfModelRaised() => AdvanceWhen(() => Gestures?.isTranslatingY == true);
 
