@@ -245,7 +245,8 @@ public sealed class UIManager : Component
             mainMenuCanvas?.SetActive(true);
         }
 
-        if (SkipTutorial && tutorial != null)
+        // The tutorial walks through AR, which the device must support.
+        if ((SkipTutorial || !ARSupported) && tutorial != null)
         {
             tutorial.Interactable = false;
         }
