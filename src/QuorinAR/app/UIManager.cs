@@ -198,6 +198,12 @@ public sealed class UIManager : Component
         mainCanvas?.SetActive(true);
         mainMenuCanvas?.SetActive(false);
         AR3DManager.instance?.EnterViewer();
+        // The tutorial walks through AR, which the device must support.
+        if (tutorial != null)
+        {
+            tutorial.Interactable = ARSupported && !SkipTutorial;
+        }
+
         if (Preferences.GetInt(TutorialViewedKey) != 0 || !ARSupported || SkipTutorial)
         {
             selectModelTextGO?.SetActive(true);
@@ -245,8 +251,7 @@ public sealed class UIManager : Component
             mainMenuCanvas?.SetActive(true);
         }
 
-        // The tutorial walks through AR, which the device must support.
-        if ((SkipTutorial || !ARSupported) && tutorial != null)
+        if (SkipTutorial && tutorial != null)
         {
             tutorial.Interactable = false;
         }

@@ -65,6 +65,7 @@ public sealed class TutorialWorld : IDisposable
         {
             TapAt(OpenFloorBesideModel());
             World.Until(() => InteractionManager.instance!.isMoving, "the dinosaur did not walk");
+            // The user watches the walk to its end; its last transition would otherwise count for the animation step.
             World.Until(() => !InteractionManager.instance!.isMoving && !Catalogue.Models.curARModelAnimator!.IsInTransition(0), "the dinosaur did not stop walking");
         }),
         ("ScaleModel", () => [], () =>
@@ -84,7 +85,7 @@ public sealed class TutorialWorld : IDisposable
         ("PlayAnimation", () => [World.Scene.Find("MainCanvas/AnimationBar")!], () =>
         {
             World.Until(() => AnimationButtonsController.instance!.animBtns.Any(b => b.ActiveInHierarchy), "no animation buttons");
-            TapThrough(AnimationButtonsController.instance!.animBtns.First(b => b.ActiveInHierarchy));
+            TapThrough(AnimationButtonsController.instance!.animBtns.First(b => b.ActiveInHierarchy && b.GetComponentInChildren<Label>()!.Text != "Idle"));
         }),
         ("ChangeSpeed", () => [Ui.motionBtnGO!], () => TapThrough(Ui.motionBtnGO!)),
         ("StopLooking", () => [Ui.lookBtnGO!], () =>

@@ -76,7 +76,9 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal("OpenCategories", Assert.Single(world.TutorialEvents)[TutorialController.ClosedAtStepParameter]);
         Assert.True(Tutorial.aRMenuExpander!.Enabled);
 
+        world.Catalogue.CloseCategoryPanel();
         World.Tap(RectTransform.Of(world.Catalogue.Window.closeBtnGO!));
+        Assert.False(world.Catalogue.Window.IsShown);
         world.TapThrough(Ui.tutorial!.SceneObject);
         world.AtStep("OpenModelWindow", Ui.modelWindowBtn.SceneObject);
         Assert.False(Tutorial.aRMenuExpander.Enabled);
