@@ -109,13 +109,14 @@ public static class TutorialBuilder
         private SceneObject TextCard(SceneObject step, string text, Card card)
         {
             var theme = ui.Theme;
-            var panel = ui.Panel(step, "Card", new Vector2(860, 240));
+            var panel = ui.Panel(step, "Card", new Vector2(780, 240));
             panel.RaycastTarget = false;
             var rect = panel.RectTransform;
             var edge = card == Card.Top ? 1f : 0f;
             rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, edge);
-            rect.AnchoredPosition = new Vector2(0, card == Card.Top ? -150 : 400);
-            var label = ui.Label(panel.SceneObject, "Text", text, new Vector2(680, 200), theme.TextSizes.Body, theme.Colors.OnSurface);
+            // Left of the side buttons' column, and above the viewer's own floor hint at the bottom.
+            rect.AnchoredPosition = new Vector2(-90, card == Card.Top ? -150 : 620);
+            var label = ui.Label(panel.SceneObject, "Text", text, new Vector2(600, 200), theme.TextSizes.Body, theme.Colors.OnSurface);
             label.RectTransform.AnchoredPosition = new Vector2(-60, 0);
             label.RaycastTarget = false;
             var close = ui.IconButton(panel.SceneObject, "CloseButton", IconGlyphs.Close, tutorial.CloseTutorial);
