@@ -2,7 +2,7 @@ using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 using Quorin.Platform.UI.Theming;
 
-/// <summary>The main scene: the managers (unless the start-up scene brought them), the mode machines, the main view, the viewer, the catalogue window, the account windows, the message windows and the currency's windows.</summary>
+/// <summary>The main scene: the managers (unless the start-up scene brought them), the mode machines, the main view, the viewer, the catalogue window, the account windows, the message windows, the currency's windows and the tutorial.</summary>
 public static class MainSceneBuilder
 {
     public const int BuildIndex = 1;
@@ -32,9 +32,10 @@ public static class MainSceneBuilder
         uiManager.updateAppWindow = updateWindow;
         var messages = DialogBuilder.BuildMessageWindow(scene, ui, "MessageCanvas", sortingOrder: 90);
         CurrencyWindowsBuilder.Build(scene, ui, hub, uiManager, messages);
-        ViewerBuilder.Build(scene, ui, uiManager, modes, ar, threeD, messages);
-        ModelMenuBuilder.Build(ui, uiManager);
+        var viewer = ViewerBuilder.Build(scene, ui, uiManager, modes, ar, threeD, messages);
+        var menu = ModelMenuBuilder.Build(ui, uiManager);
         DescriptionWindowBuilder.Build(scene, ui, uiManager);
+        TutorialBuilder.Build(ui, uiManager, uiManager.modelWindowController!, menu, viewer);
         CatalogueWindowsBuilder.BuildNewModelsPopup(scene, ui);
         CatalogueWindowsBuilder.BuildRequestWindow(scene, ui);
     }

@@ -202,6 +202,12 @@ public sealed class UIManager : Component
         mainCanvas?.SetActive(true);
         mainMenuCanvas?.SetActive(false);
         AR3DManager.instance?.EnterViewer();
+        // The tutorial walks through AR, which the device must support.
+        if (tutorial != null)
+        {
+            tutorial.Interactable = ARSupported && !SkipTutorial;
+        }
+
         if (Preferences.GetInt(TutorialViewedKey) != 0 || !ARSupported || SkipTutorial)
         {
             selectModelTextGO?.SetActive(true);
@@ -215,8 +221,16 @@ public sealed class UIManager : Component
         }
     }
 
-    /// <summary>Opens the tutorial; there is no placed model to clear yet.</summary>
-    public void ShowTutorialWindow() => tutorialCanvas?.SetActive(true);
+    /// <summary>Opens the tutorial over a cleared selection; the tutorial removes the placed model as it starts.</summary>
+    public void ShowTutorialWindow()
+    {
+        if (ARModelManager.instance is { } models)
+        {
+            models.selectedARModelGO = null;
+        }
+
+        tutorialCanvas?.SetActive(true);
+    }
 
     public void ToggleSettingsWindow() => settingsGO?.SetActive(!settingsGO.ActiveSelf);
 

@@ -5,12 +5,16 @@ namespace QuorinAR.Tests.Support;
 
 /// <summary>
 /// The main scene over a local cloud that holds a published catalogue, loaded, in AR mode, with the catalogue
-/// window driven through its buttons as a user drives it.
+/// window driven through its buttons as a user drives it. The tutorial counts as seen already unless
+/// it is built for the first game view of a fresh install.
 /// </summary>
 public sealed class CatalogueWindowWorld : IDisposable
 {
-    public CatalogueWindowWorld(ARModelTypeJsonList? catalogue = null, bool seedFull = false, ModelDescWindowInfoList? descriptions = null)
+    private readonly bool firstUse;
+
+    public CatalogueWindowWorld(ARModelTypeJsonList? catalogue = null, bool seedFull = false, ModelDescWindowInfoList? descriptions = null, bool firstUse = false)
     {
+        this.firstUse = firstUse;
         Startup = new StartupWorld();
         if (seedFull)
         {
@@ -215,7 +219,12 @@ public sealed class CatalogueWindowWorld : IDisposable
         World.Until(() => SupportedSystemsManager.instance!.initialized, "the AR support check did not end");
         World.Engine.RunOnMainThread(() => GameStateManager.instance!.SwitchToARState());
         World.Frame();
-        UIManager.instance!.ShowGameView();
+        if (!firstUse)
+        {
+            World.Preferences.SetInt(UIManager.TutorialViewedKey, 1);
+        }
+
+        World.Engine.RunOnMainThread(UIManager.instance!.ShowGameView);
         World.Frame();
     }
 

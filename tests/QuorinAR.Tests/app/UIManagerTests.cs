@@ -65,6 +65,11 @@ public sealed class UIManagerTests : IDisposable
         Assert.False(Ui.mainMenuCanvas.ActiveSelf);
         Assert.False(Ui.tutorialCanvas!.ActiveSelf);
         Assert.Equal(0, world.Preferences.GetInt(UIManager.TutorialViewedKey));
+
+        world.Tap(RectTransform.Of(Ui.tutorial!.SceneObject));
+        Assert.False(Ui.tutorial.Interactable);
+        Assert.False(Ui.tutorialCanvas.ActiveSelf);
+        Assert.True(GameStateManager.instance!.IsInThreeDState());
     }
 
     [Fact]
