@@ -34,6 +34,11 @@ public sealed class BodyMeshTests
             [Family.Moustache] = "Walrus|Wearables|ff_moustache_walrus_0", [Family.Mask] = "Carnival Mask|Wearables", [Family.Horns] = "Ram Horn|Wearables",
             [Family.AnimalHat] = "Fox Hat|Wearables", [Family.AnimalHead] = "Cow|Heads", [Family.Emoji] = "Smile|Emojis", [Family.Panel] = "Spirit Dog|Interactive",
             [Family.Puppet] = "Satyr|Face Puppet",
+            [Family.Cyclops] = "Cyclops", [Family.Hydra] = "Hydra", [Family.Cerberus] = "Cerberus", [Family.Centaur] = "Centaur", [Family.Griffon] = "Griffon",
+            [Family.Pegasus] = "Pegasus", [Family.Kraken] = "Kraken", [Family.Wyvern] = "Wyvern", [Family.SerpentDragon] = "Chinese Dragon",
+            [Family.SeaDragon] = "Sea Dragon", [Family.MouseDragon] = "Mouse Dragon", [Family.Horned] = "Devil", [Family.Reaper] = "Reaper",
+            [Family.Caped] = "Vampire", [Family.Antlered] = "Wendigo", [Family.PumpkinHead] = "Pumpkin Headed Maniac", [Family.Pumpkin] = "Pumpkin - Grin",
+            [Family.SkullPumpkin] = "Pumpkin - Skeleton", [Family.Cauldron] = "Cauldron",
         };
         Assert.Equal(Enum.GetValues<Family>().Order(), names.Keys.Order());
         var data = new TheoryData<string, Family>();

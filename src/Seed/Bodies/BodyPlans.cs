@@ -17,6 +17,7 @@ public static class BodyPlans
         BodyKind.Planet => PlanetPlans.Build(species.Family),
         BodyKind.Flower => FlowerPlans.Build(species.Family),
         BodyKind.Flag => FlagPlans.Build(),
+        BodyKind.Monster => MonsterPlans.Build(species.Family, species.Expression),
         BodyKind.FaceFilter => FaceFilterPlans.Build(species.Family, species.Expression),
         _ => QuadrupedPlans.Build(species.Family, form),
     };

@@ -17,4 +17,6 @@ public enum Family
     Flower, Sunflower, Tulip, Tree, Conifer, Cactus,
     Flag,
     Hat, Crown, Glasses, Moustache, Mask, Horns, AnimalHat, AnimalHead, Emoji, Panel, Puppet,
+    Cyclops, Hydra, Cerberus, Centaur, Griffon, Pegasus, Kraken, Wyvern, SerpentDragon, SeaDragon, MouseDragon,
+    Horned, Reaper, Caped, Antlered, PumpkinHead, Pumpkin, SkullPumpkin, Cauldron,
 }
