@@ -124,7 +124,7 @@ internal static class SpeciesTable
         (["cat", "kitten", "lynx", "cougar", "puma", "feline"], new(BodyKind.FourLegged, Family.Feline, Coat(Rgb(150, 150, 155), Rgb(230, 228, 225), Rgb(90, 90, 95), PatternKind.Stripes, Rgb(100, 100, 105), 1.4f))),
         (["zebra"], new(BodyKind.FourLegged, Family.Horse, Coat(White, White, Black, PatternKind.Stripes, Rgb(25, 25, 28), 1.3f))),
         (["donkey", "mule", "ass"], new(BodyKind.FourLegged, Family.Donkey, Coat(Rgb(140, 130, 125), Rgb(225, 220, 215), Rgb(70, 65, 62)))),
-        (["unicorn", "pegasus"], new(BodyKind.FourLegged, Family.Unicorn, Coat(Rgb(248, 245, 250), Rgb(245, 240, 248), Rgb(200, 150, 220)) with { Horn = Rgb(245, 200, 80), Accent = Rgb(210, 150, 230) })),
+        (["unicorn"], new(BodyKind.FourLegged, Family.Unicorn, Coat(Rgb(248, 245, 250), Rgb(245, 240, 248), Rgb(200, 150, 220)) with { Horn = Rgb(245, 200, 80), Accent = Rgb(210, 150, 230) })),
         (["horse", "pony", "stallion", "mare", "foal"], new(BodyKind.FourLegged, Family.Horse, Coat(Rgb(140, 85, 45), Rgb(160, 105, 65), Rgb(45, 30, 25)))),
         (["moose", "elk", "reindeer", "caribou"], new(BodyKind.FourLegged, Family.Moose, Coat(Rgb(110, 75, 50), Rgb(170, 135, 100), Rgb(60, 42, 30)) with { Horn = Rgb(200, 180, 145) })),
         (["deer", "antelope", "gazelle", "fawn", "impala", "stag", "doe"], new(BodyKind.FourLegged, Family.Deer, Coat(Rgb(175, 115, 60), White, Rgb(90, 60, 35)) with { Horn = Rgb(210, 190, 150) })),
