@@ -47,6 +47,11 @@ public sealed class BodyMeshTests
             [Family.Squid] = "Jumbo Squid", [Family.Sawfish] = "Saw Shark", [Family.Hammerhead] = "Hammerhead Shark", [Family.Narwhal] = "Narwhal",
             [Family.Marlin] = "Blue Marlin", [Family.Scorpion] = "Emperor Scorpion", [Family.Centipede] = "Centipede", [Family.Mantis] = "Praying Mantis",
             [Family.Platypus] = "Platypus", [Family.Armadillo] = "Armadillo", [Family.Peacock] = "Peacock",
+            [Family.Cyclops] = "Cyclops", [Family.Hydra] = "Hydra", [Family.Cerberus] = "Cerberus", [Family.Centaur] = "Centaur", [Family.Griffon] = "Griffon",
+            [Family.Pegasus] = "Pegasus", [Family.Kraken] = "Kraken", [Family.Wyvern] = "Wyvern", [Family.SerpentDragon] = "Chinese Dragon",
+            [Family.SeaDragon] = "Sea Dragon", [Family.MouseDragon] = "Mouse Dragon", [Family.Horned] = "Devil", [Family.Reaper] = "Reaper",
+            [Family.Caped] = "Vampire", [Family.Antlered] = "Wendigo", [Family.PumpkinHead] = "Pumpkin Headed Maniac", [Family.Pumpkin] = "Pumpkin - Grin",
+            [Family.SkullPumpkin] = "Pumpkin - Skeleton", [Family.Cauldron] = "Cauldron",
         };
         Assert.Equal(Enum.GetValues<Family>().Order(), names.Keys.Order());
         var data = new TheoryData<string, Family>();

@@ -18,6 +18,9 @@ public enum BodyKind
     Organ,
     Flag,
 
+    /// <summary>Creatures of myth and horror, dragons of other builds than the four-legged one, and Halloween props.</summary>
+    Monster,
+
     /// <summary>Worn on or shown over a tracked face: the face's centre stands at <see cref="FaceFilterPlans.Face"/>.</summary>
     FaceFilter,
 }

@@ -21,6 +21,7 @@ public static class BodyPlans
         BodyKind.Flower => FlowerPlans.Build(species.Family),
         BodyKind.Organ => OrganPlans.Build(species.Family),
         BodyKind.Flag => FlagPlans.Build(),
+        BodyKind.Monster => MonsterPlans.Build(species.Family, species.Expression),
         BodyKind.FaceFilter => FaceFilterPlans.Build(species.Family, species.Expression),
         _ => QuadrupedPlans.Build(species.Family, form),
     };

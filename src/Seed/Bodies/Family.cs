@@ -21,4 +21,6 @@ public enum Family
     Trumpet, FloretBall, Crest, Spike, Foliage,
     Hat, Crown, Glasses, Moustache, Mask, Horns, AnimalHat, AnimalHead, Emoji, Panel, Puppet,
     Squid, Sawfish, Hammerhead, Narwhal, Marlin, Scorpion, Centipede, Mantis, Platypus, Armadillo, Peacock,
+    Cyclops, Hydra, Cerberus, Centaur, Griffon, Pegasus, Kraken, Wyvern, SerpentDragon, SeaDragon, MouseDragon,
+    Horned, Reaper, Caped, Antlered, PumpkinHead, Pumpkin, SkullPumpkin, Cauldron,
 }

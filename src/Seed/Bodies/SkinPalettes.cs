@@ -27,6 +27,7 @@ internal static class SkinPalettes
         ("arctic", Rgb(242, 242, 240)), ("snow", Rgb(242, 242, 240)), ("white", Rgb(240, 240, 236)), ("albino", Rgb(245, 240, 238)),
         ("black", Rgb(40, 38, 40)), ("dark", Rgb(60, 55, 55)), ("grey", Rgb(140, 140, 145)), ("gray", Rgb(140, 140, 145)), ("silver", Rgb(190, 195, 200)),
         ("brown", Rgb(125, 80, 45)), ("chocolate", Rgb(95, 60, 35)), ("golden", Rgb(225, 175, 60)), ("gold", Rgb(225, 175, 60)), ("sand", Rgb(215, 190, 140)),
+        ("lava", Rgb(210, 70, 25)), ("poison", Rgb(120, 190, 40)), ("ice", Rgb(170, 215, 240)), ("rock", Rgb(120, 110, 100)), ("nature", Rgb(95, 150, 60)), ("crystal", Rgb(170, 140, 230)),
         ("red", Rgb(200, 45, 40)), ("orange", Rgb(235, 130, 35)), ("yellow", Rgb(240, 205, 50)), ("green", Rgb(70, 160, 70)), ("blue", Rgb(60, 110, 200)),
         ("purple", Rgb(130, 70, 170)), ("violet", Rgb(140, 90, 190)), ("pink", Rgb(240, 150, 180)), ("cream", Rgb(240, 225, 195)), ("tan", Rgb(200, 160, 110)),
     ];

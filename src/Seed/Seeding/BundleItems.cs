@@ -24,7 +24,7 @@ public static class BundleItems
     {
         var inputs = Inputs();
         var standIns = new StandInCache();
-        return [.. catalogue.Models.Select(m => ForModel(m, inputs, standIns)), .. Commons(catalogue, inputs)];
+        return [.. catalogue.Models.Where(static m => m.HoldsModel).Select(m => ForModel(m, inputs, standIns)), .. Commons(catalogue, inputs)];
     }
 
     public static IReadOnlyList<SeedItem> Commons(SeedCatalogue catalogue, string inputs) =>

@@ -71,7 +71,11 @@ public static class CatalogueSeeder
         foreach (var entry in catalogue.Models)
         {
             var modelIcons = IconItems.ModelIcons(entry, iconMaker, standIns);
-            all.Add(BundleItems.ForModel(entry, inputs, standIns));
+            if (entry.HoldsModel)
+            {
+                all.Add(BundleItems.ForModel(entry, inputs, standIns));
+            }
+
             all.AddRange(modelIcons);
             icons.AddRange(modelIcons);
         }

@@ -15,8 +15,9 @@ public static class IconItems
     private const string Zip = "zip";
 
     /// <summary>The icon items of one model, a skin each.</summary>
-    public static IReadOnlyList<SeedItem> ModelIcons(CatalogueModel entry, IModelIconMaker maker, StandInCache standIns)
+    public static IReadOnlyList<SeedItem> ModelIcons(CatalogueModel entry, IModelIconMaker modelMaker, StandInCache standIns)
     {
+        var maker = entry.HoldsModel ? modelMaker : PromotionIconMaker.Instance;
         var look = Fingerprint.Of(maker.GetType().FullName ?? "", maker.Version);
         var model = entry.Model;
         var items = new List<SeedItem>();

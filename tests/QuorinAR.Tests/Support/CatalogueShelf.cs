@@ -42,11 +42,12 @@ public sealed class CatalogueShelf(string storageFolder, string appVersion = "1.
         Objects.Write(Key("infoT"), EncryptionManager.EncryptText(System.Text.Encoding.UTF8.GetBytes(
             CatalogueJson.Write(new InfoLastUpdateTime { lastUpdateTime = lastUpdateTime, wordGuessGameInfo = wordGuessGameInfo }))));
 
-    /// <summary>Seeds the full generated catalogue of the main variant, as the desktop program does.</summary>
-    public SeedReport SeedFull() =>
+    /// <summary>Seeds the full generated catalogue of an app, the main one unless told, as the desktop program does.</summary>
+    public SeedReport SeedFull(AppVariant variant = AppVariant.QuorinsAR) =>
         CatalogueSeeder.Seed(new SeedRequest(Objects.Root, Cipher.Shipped.encryption, new Logger())
         {
             AppVersion = appVersion,
+            Variant = variant,
             Clock = new FixedClock(new DateTimeOffset(2024, 1, 2, 3, 4, 5, TimeSpan.Zero)),
         });
 

@@ -31,17 +31,17 @@ public sealed class JsonGeneratorTests
     }
 
     [Theory]
-    [InlineData(AppVariant.QuorinsAR, "Monsters", new[] { "Minotaur", "Pegasus", "<<More>>" }, 6)]
-    [InlineData(AppVariant.Grelmoor, "Mythology", new[] { "Hydra", "Minotaur", "Pegasus" }, 16)]
-    public void The_variant_switch_picks_the_types_and_the_rows_of_its_app(AppVariant variant, string mythologyType, string[] mythology, int puppets)
+    [InlineData(AppVariant.QuorinsAR, "Monsters", 26, 6)]
+    [InlineData(AppVariant.Grelmoor, "Mythology", 37, 16)]
+    public void The_variant_switch_picks_the_types_and_the_rows_of_its_app(AppVariant variant, string mythologyType, int mythology, int puppets)
     {
         using var run = new GeneratorRun(variant);
         run.Generate();
 
-        Assert.Equal(mythology, run.TypeNamed(mythologyType).c.Single(c => c.c == "Mythology").m.Select(m => m.n));
+        Assert.Equal(mythology, run.TypeNamed(mythologyType).c.Single(c => c.c == "Mythology").m.Count);
         Assert.Equal(puppets, run.TypeNamed("Face Filters").c.Single(c => c.c == "Face Puppet").m.Count);
         var ids = run.Generator.modelsData.types.SelectMany(t => t.c).SelectMany(c => c.m).Select(m => m.id).ToHashSet();
-        Assert.Equal(variant == AppVariant.Grelmoor, ids.Contains("zombie_0"));
+        Assert.Equal(variant == AppVariant.Grelmoor, ids.Contains("vampire_0"));
         Assert.Equal(variant == AppVariant.QuorinsAR, ids.Contains("grelmoor_0"));
         Assert.Equal(variant == AppVariant.QuorinsAR, ids.Contains("tiger_0"));
     }
@@ -56,7 +56,7 @@ public sealed class JsonGeneratorTests
         Assert.Equal(["Wearables", "Face Puppet"], run.TypeNamed("Face Filters").c.Select(c => c.c));
         Assert.Equal("Filters", run.TypeNamed("Face Filters").sT);
         Assert.Equal(3.06f, run.Generator.modelsData.mAV);
-        Assert.Equal(["Vampire", "Zombie"], run.TypeNamed("Horror").c[0].m.Select(m => m.n));
+        Assert.Equal(["Horror"], run.TypeNamed("Horror").c.Select(c => c.c));
     }
 
     [Fact]

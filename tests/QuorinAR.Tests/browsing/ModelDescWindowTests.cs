@@ -114,10 +114,11 @@ public sealed class ModelDescWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_more_skin_offers_the_sibling_app_and_opens_its_page()
+    public void The_more_entry_named_by_its_model_name_offers_the_sibling_app_and_opens_the_configured_page()
     {
-        world.Models.latestModelsJsonList!.types[0].c[0].m[3].sN = ModelDescWindowController.MoreSkinName;
-        world.OpenModel("Realistic", "Wild", "Canines", "Wolf");
+        var more = world.Models.latestModelsJsonList!.types[0].c[0].m[3];
+        (more.n, more.sN) = (ModelDescWindowController.MoreModelName, "Grelmoor");
+        world.OpenModel("Realistic", "Wild", "Canines", ModelDescWindowController.MoreModelName);
         Assert.Equal(ModelDescWindowController.DownloadAppText, Description.actionBtnText!.Text);
 
         world.TapAction();

@@ -40,8 +40,10 @@ public sealed class ReseedTests : IDisposable
         var iconReport = CatalogueSeeder.Seed(seeded.Request(new PlainIcons()));
         Assert.NotEqual(before, File.ReadAllBytes(icon));
         Assert.False(iconReport.CatalogueChanged);
+        // The sibling app's promotion entry keeps its icons, which show the app's name whatever draws the models.
         var iconObjects = Directory.EnumerateFiles(Path.Combine(seeded.Root, "Icons"), "*", SearchOption.AllDirectories)
-            .Count(p => p.Contains("/Icons/Models/", StringComparison.Ordinal) || p.Contains("/Icons/Zip/", StringComparison.Ordinal) && !p.EndsWith("MiscIcons.zip", StringComparison.Ordinal));
+            .Count(p => (p.Contains("/Icons/Models/", StringComparison.Ordinal) && !p.Contains("/grelmoor_0", StringComparison.Ordinal))
+                || p.Contains("/Icons/Zip/", StringComparison.Ordinal) && !p.EndsWith("MiscIcons.zip", StringComparison.Ordinal));
         Assert.Equal(iconObjects, iconReport.Written);
     }
 

@@ -54,7 +54,11 @@ public sealed class SeedTests(SeededStorage seeded) : IClassFixture<SeededStorag
                 var zipped = File.Exists(seeded.PathOf(archive)) ? Entries(seeded.PathOf(archive)) : [];
                 foreach (var model in category.m)
                 {
-                    Need(StorageKeys.Bundle(type.t, category.c, model.id));
+                    if (model.n != ModelDescWindowController.MoreModelName)
+                    {
+                        Need(StorageKeys.Bundle(type.t, category.c, model.id));
+                    }
+
                     model.cAB.ForEach(common => Need(StorageKeys.Bundle(type.t, category.c, common.n)));
                     var icons = model.uMI ? new[] { model.id + ".png" } : [model.id + ".png", model.id + "_desc.png"];
                     foreach (var icon in icons)

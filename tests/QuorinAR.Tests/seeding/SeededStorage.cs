@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Quorin.Platform.Logging;
 using Quorin.Seed.Seeding;
 using QuorinAR.Tests.Support;
@@ -36,6 +37,13 @@ public sealed class SeededStorage : IDisposable
         var logger = new Logger();
         logger.AddSink(Log);
         return new SeedRequest(folder.Path, Cipher.Shipped.encryption, logger) { AppVersion = Version, Clock = new FixedClock(new DateTimeOffset(2024, 1, 2, 3, 4, 5, TimeSpan.Zero)), IconMaker = icons ?? new StandInIconMaker() };
+    }
+
+    /// <summary>The names of the files in a stored zip archive.</summary>
+    public static HashSet<string> Entries(string zip)
+    {
+        using var archive = ZipFile.OpenRead(zip);
+        return archive.Entries.Select(e => e.FullName).ToHashSet();
     }
 
     public string PathOf(string key) => new StorageObjects(folder.Path).PathOf(key);

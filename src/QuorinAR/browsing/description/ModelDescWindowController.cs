@@ -14,7 +14,8 @@ using Quorin.Platform.UI;
 /// </summary>
 public sealed class ModelDescWindowController : Component
 {
-    public const string MoreSkinName = "<<More>>";
+    /// <summary>The model name of the entry that promotes the sibling app instead of holding a model.</summary>
+    public const string MoreModelName = "<<More>>";
     public const string DownloadText = "Download";
     public const string UpdateText = "Update";
     public const string PlaceModelText = "Place Model";
@@ -125,7 +126,7 @@ public sealed class ModelDescWindowController : Component
     {
         var entry = CurrentEntry;
         var model = entry.jsonData;
-        if (model.sN == MoreSkinName)
+        if (model.n == MoreModelName)
         {
             var app = Models.appDataSO;
             Engine.Services.Get<IUrlOpener>().OpenUrl(Engine.Services.Get<AppInfo>().IsAndroid ? app.downloadOtherAppAndroidLink : app.downloadOtherAppiOSLink);
@@ -240,7 +241,7 @@ public sealed class ModelDescWindowController : Component
     {
         var model = CurrentEntry.jsonData;
         var inFaceTracking = GameStateManager.instance?.IsInFaceTrackingState() == true;
-        SetLabel(actionBtnText, model.sN == MoreSkinName ? DownloadAppText
+        SetLabel(actionBtnText, model.n == MoreModelName ? DownloadAppText
             : model.cDS == ModelDownloadState.tBD ? DownloadText
             : model.cDS == ModelDownloadState.d && model.mU ? UpdateText
             : inFaceTracking ? PlaceFilterText : PlaceModelText);
