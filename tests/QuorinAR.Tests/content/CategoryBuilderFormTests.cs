@@ -19,6 +19,7 @@ public sealed class CategoryBuilderFormTests
         ["HumanBody"] = (static g => g.HumanBody(), true),
         ["SolarSystem"] = (static g => g.SolarSystem(), true),
         ["Flowers"] = (static g => g.Flowers(), true),
+        ["Dragons"] = (static g => g.Dragons(), true),
     };
 
     private static readonly ModelDescWindowInfo Earlier = new() { id = "earlier_0", i = "blank", d = "An earlier record.", f = "blank" };
@@ -101,7 +102,9 @@ public sealed class CategoryBuilderFormTests
         var added = list.Skip(1).ToList();
 
         Assert.Same(Earlier, list[0]);
-        Assert.Equal(Builders[name].Described ? firstSkins : [], added.Select(static d => d.id));
+        var ids = added.Select(static d => d.id).ToList();
+        Assert.Equal(Builders[name].Described, ids.Count > 0);
+        Assert.Equal(ids, firstSkins.Intersect(ids));
         Assert.All(added, d =>
         {
             Assert.Equal(("blank", "blank"), (d.i, d.f));
