@@ -36,6 +36,7 @@ public sealed class BuiltCategory
             "ToonDomestic" => generator.ToonDomestic,
             "ToonWild" => generator.ToonWild,
             "ToonBirds" => generator.ToonBirds,
+            "NationalFlags" => generator.NationalFlags,
             _ => throw new ArgumentOutOfRangeException(nameof(name), name, null),
         };
         return new BuiltCategory(builder(), generator.mDWIL.mDWIs);
