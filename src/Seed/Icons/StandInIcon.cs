@@ -19,8 +19,9 @@ public static class StandInIcon
     /// <summary>A square PNG of <paramref name="size"/> pixels of the model of one skin of a catalogue record.</summary>
     public static byte[] RenderPng(StandInModel model, int skinIndex, int size) => RenderPng(StandInBuilder.Build(model), skinIndex, size);
 
-    /// <summary>The same picture of a model already built, for instance for its bundles.</summary>
-    public static byte[] RenderPng(StandIn standIn, int skinIndex, int size) => RenderPng(standIn.Mesh, standIn.Colours(skinIndex), size);
+    /// <summary>The same picture of a model already built, for instance for its bundles; a flag is drawn flat.</summary>
+    public static byte[] RenderPng(StandIn standIn, int skinIndex, int size) =>
+        standIn.Palettes[skinIndex].Flag is { } flag ? FlagIcon.RenderPng(flag, size) : RenderPng(standIn.Mesh, standIn.Colours(skinIndex), size);
 
     internal static byte[] RenderPng(BodyMesh mesh, Vector4[] colours, int size) =>
         ImageEncoding.EncodeToPng(new Texture2D(size, size, Render(mesh, colours, size)) { Name = "Icon" });
