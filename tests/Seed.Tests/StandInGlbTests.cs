@@ -39,7 +39,6 @@ public sealed class StandInGlbTests
     [Theory]
     [InlineData("Red Fox")]
     [InlineData("Saturn")]
-    [InlineData("Flag of Japan")]
     public void Icons_are_the_same_bytes_twice_and_show_the_model_on_a_clear_background(string name)
     {
         var model = new StandInModel(name, "", "", [new("x_0", "Default")], ["Idle"], []);

@@ -1,76 +1,97 @@
+using System.Globalization;
 using System.Numerics;
 using Quorin.Seed.Shapes;
-using static Quorin.Seed.Shapes.SkinPalette;
 
 namespace Quorin.Seed.Bodies;
 
-/// <summary>Simple designs of national flags by the country's name: stripes, a disc or a cross in their colours.</summary>
-internal static class FlagDesigns
+/// <summary>
+/// The simplified layouts of the national flags, read from the resource "flags.txt": a flag's id words ("cote_divoire")
+/// and its layers, over colours named at the top of the file.
+/// </summary>
+public static class FlagDesigns
 {
-    private static readonly Vector4 Red = Rgb(206, 17, 38);
-    private static readonly Vector4 White = Rgb(245, 245, 245);
-    private static readonly Vector4 Blue = Rgb(0, 56, 168);
-    private static readonly Vector4 Green = Rgb(0, 140, 69);
-    private static readonly Vector4 Yellow = Rgb(255, 206, 0);
-    private static readonly Vector4 Black = Rgb(20, 20, 20);
-    private static readonly Vector4 Orange = Rgb(255, 153, 51);
-    private static readonly Vector4 Sky = Rgb(116, 172, 223);
+    private const string ResourceName = "flags.txt";
 
-    private static readonly (string Name, PatternKind Pattern, Vector4[] Colours)[] Designs =
-    [
-        ("france", PatternKind.FlagColumns, [Blue, White, Red]),
-        ("italy", PatternKind.FlagColumns, [Green, White, Red]),
-        ("ireland", PatternKind.FlagColumns, [Green, White, Orange]),
-        ("belgium", PatternKind.FlagColumns, [Black, Yellow, Red]),
-        ("mexico", PatternKind.FlagColumns, [Green, White, Red]),
-        ("nigeria", PatternKind.FlagColumns, [Green, White, Green]),
-        ("canada", PatternKind.FlagColumns, [Red, White, Red]),
-        ("germany", PatternKind.FlagRows, [Black, Red, Yellow]),
-        ("russia", PatternKind.FlagRows, [White, Blue, Red]),
-        ("netherlands", PatternKind.FlagRows, [Red, White, Blue]),
-        ("holland", PatternKind.FlagRows, [Red, White, Blue]),
-        ("poland", PatternKind.FlagRows, [White, Red]),
-        ("indonesia", PatternKind.FlagRows, [Red, White]),
-        ("ukraine", PatternKind.FlagRows, [Blue, Yellow]),
-        ("india", PatternKind.FlagRows, [Orange, White, Green]),
-        ("austria", PatternKind.FlagRows, [Red, White, Red]),
-        ("hungary", PatternKind.FlagRows, [Red, White, Green]),
-        ("argentina", PatternKind.FlagRows, [Sky, White, Sky]),
-        ("colombia", PatternKind.FlagRows, [Yellow, Blue, Red]),
-        ("egypt", PatternKind.FlagRows, [Red, White, Black]),
-        ("spain", PatternKind.FlagRows, [Red, Yellow, Yellow, Red]),
-        ("usa", PatternKind.FlagRows, [Red, White, Red, White, Red, White, Red]),
-        ("america", PatternKind.FlagRows, [Red, White, Red, White, Red, White, Red]),
-        ("united states", PatternKind.FlagRows, [Red, White, Red, White, Red, White, Red]),
-        ("japan", PatternKind.FlagDisc, [White, Red]),
-        ("korea", PatternKind.FlagDisc, [White, Red]),
-        ("bangladesh", PatternKind.FlagDisc, [Green, Red]),
-        ("china", PatternKind.FlagDisc, [Red, Yellow]),
-        ("brazil", PatternKind.FlagDisc, [Green, Yellow]),
-        ("sweden", PatternKind.FlagCross, [Blue, Yellow]),
-        ("finland", PatternKind.FlagCross, [White, Blue]),
-        ("denmark", PatternKind.FlagCross, [Red, White]),
-        ("norway", PatternKind.FlagCross, [Red, White]),
-        ("switzerland", PatternKind.FlagCross, [Red, White]),
-        ("england", PatternKind.FlagCross, [White, Red]),
-        ("united kingdom", PatternKind.FlagCross, [Blue, Red]),
-        ("britain", PatternKind.FlagCross, [Blue, Red]),
-        ("scotland", PatternKind.FlagCross, [Blue, White]),
-        ("greece", PatternKind.FlagRows, [Blue, White, Blue, White, Blue]),
-    ];
+    private static readonly Lazy<IReadOnlyDictionary<string, FlagDesign>> Designs = new(Read);
 
-    /// <summary>The design the name calls for, or three stripes of the given colours.</summary>
-    public static (PatternKind Pattern, Vector4[] Colours) For(string name, Vector4 first, Vector4 second, Vector4 third)
+    /// <summary>The id words of every flag the file lays out.</summary>
+    public static IEnumerable<string> Names => Designs.Value.Keys;
+
+    /// <summary>The design of the flag whose words the model's name holds ("Cote Divoire", "Flag of France"), if any.</summary>
+    public static FlagDesign? For(string name)
     {
-        var lower = name.ToLowerInvariant();
-        foreach (var design in Designs)
+        var words = string.Join('_', name.ToLowerInvariant().Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        if (Designs.Value.TryGetValue(words, out var design))
         {
-            if (lower.Contains(design.Name, StringComparison.Ordinal))
-            {
-                return (design.Pattern, design.Colours);
-            }
+            return design;
         }
 
-        return (PatternKind.FlagRows, [first, second, third]);
+        return Designs.Value
+            .Where(d => ("_" + words + "_").Contains("_" + d.Key + "_", StringComparison.Ordinal))
+            .OrderByDescending(static d => d.Key.Length)
+            .Select(static d => d.Value)
+            .FirstOrDefault();
+    }
+
+    /// <summary>Three bands of the given colours, for a flag the file does not lay out.</summary>
+    internal static FlagDesign Bands(params Vector4[] colours) =>
+        new([new FlagLayer("rows", colours, [.. colours.Select(static _ => 1f)], [])]);
+
+    private static IReadOnlyDictionary<string, FlagDesign> Read()
+    {
+        using var stream = typeof(FlagDesigns).Assembly.GetManifestResourceStream(ResourceName)
+            ?? throw new InvalidOperationException($"No resource {ResourceName}");
+        using var reader = new StreamReader(stream);
+        var colours = new Dictionary<string, Vector4>(StringComparer.Ordinal);
+        var designs = new Dictionary<string, FlagDesign>(StringComparer.Ordinal);
+        while (reader.ReadLine() is { } line)
+        {
+            if (line.Length == 0 || line.StartsWith('#'))
+            {
+                continue;
+            }
+
+            if (line.StartsWith("colour ", StringComparison.Ordinal))
+            {
+                var parts = line.Split(' ');
+                var rgb = int.Parse(parts[2], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+                colours.Add(parts[1], SkinPalette.Rgb(rgb >> 16, (rgb >> 8) & 0xFF, rgb & 0xFF));
+                continue;
+            }
+
+            var colon = line.IndexOf(": ", StringComparison.Ordinal);
+            if (colon < 0)
+            {
+                throw new InvalidDataException($"{ResourceName}: no flag on the line \"{line}\"");
+            }
+
+            designs.Add(line[..colon], new FlagDesign([.. line[(colon + 2)..].Split("; ").Select(layer => Layer(layer, colours))]));
+        }
+
+        return designs;
+    }
+
+    /// <summary>"rows red white*2 red" or "disc white .5 .5 .22": the shape, its colours (with weights), then its numbers.</summary>
+    private static FlagLayer Layer(string text, IReadOnlyDictionary<string, Vector4> colours)
+    {
+        var parts = text.Split(' ');
+        List<Vector4> layerColours = [];
+        List<float> weights = [];
+        List<float> numbers = [];
+        foreach (var part in parts.Skip(1))
+        {
+            if (float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+            {
+                numbers.Add(number);
+                continue;
+            }
+
+            var star = part.IndexOf('*', StringComparison.Ordinal);
+            var name = star < 0 ? part : part[..star];
+            layerColours.Add(colours.TryGetValue(name, out var colour) ? colour : throw new InvalidDataException($"{ResourceName}: no colour {name} in \"{text}\""));
+            weights.Add(star < 0 ? 1 : float.Parse(part[(star + 1)..], CultureInfo.InvariantCulture));
+        }
+
+        return new FlagLayer(parts[0], layerColours, weights, numbers);
     }
 }

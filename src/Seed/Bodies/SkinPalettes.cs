@@ -37,8 +37,8 @@ internal static class SkinPalettes
         var palette = species.Palette;
         if (species.Kind == BodyKind.Flag)
         {
-            var (pattern, colours) = FlagDesigns.For($"{model.Name} {model.Skins[skinIndex].Name}", palette.Coat, Rgb(245, 245, 245), Rgb(206, 17, 38));
-            return palette with { Pattern = pattern, FlagColours = colours, Dark = Rgb(180, 180, 185) };
+            var design = FlagDesigns.For(model.Name) ?? FlagDesigns.Bands(palette.Coat, Rgb(245, 245, 245), Rgb(206, 17, 38));
+            return palette with { Pattern = PatternKind.Flag, Flag = design, Dark = Rgb(180, 180, 185) };
         }
 
         var skinName = model.Skins[skinIndex].Name.ToLowerInvariant();

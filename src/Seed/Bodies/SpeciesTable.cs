@@ -16,6 +16,8 @@ internal static class SpeciesTable
     private static readonly Vector4 Ivory = Rgb(236, 226, 200);
     private static readonly Vector4 Orange = Rgb(240, 150, 40);
 
+    private static readonly Species Flag = new(BodyKind.Flag, Family.Flag, Coat(Rgb(40, 80, 180), Rgb(40, 80, 180), Rgb(200, 200, 205)));
+
     private static readonly (string[] Words, Species Species)[] Entries =
     [
         (["cyclops"], new(BodyKind.Monster, Family.Cyclops, Coat(Rgb(200, 160, 120), Rgb(225, 195, 160), Rgb(110, 80, 55)) with { Light = Rgb(215, 170, 130) })),
@@ -187,16 +189,24 @@ internal static class SpeciesTable
         (["cactus"], new(BodyKind.Flower, Family.Cactus, Coat(Rgb(70, 150, 80), Rgb(90, 165, 95), Rgb(200, 190, 120)) with { Accent = Rgb(240, 90, 150) })),
         (["tree", "oak", "palm", "forest", "maple", "willow"], new(BodyKind.Flower, Family.Tree, Coat(Rgb(70, 150, 60), Rgb(85, 165, 75), Rgb(120, 80, 45)))),
         (["flower", "rose", "daisy", "lily", "plant", "orchid", "poppy", "lotus", "nature"], new(BodyKind.Flower, Family.Flower, Coat(Rgb(230, 60, 90), Rgb(240, 100, 120), Rgb(60, 120, 50)) with { Accent = Rgb(250, 210, 60) })),
-        (["flag", "country", "nation"], new(BodyKind.Flag, Family.Flag, Coat(Rgb(40, 80, 180), Rgb(40, 80, 180), Rgb(200, 200, 205)))),
+        (["flag", "country", "nation"], Flag),
         (["wild", "domestic", "farm"], new(BodyKind.FourLegged, Family.Canine, Coat(Rgb(170, 115, 60), Rgb(235, 210, 170), Rgb(95, 60, 35)))),
         (["human", "person", "people", "boy", "girl", "man", "woman", "child", "kid", "character", "toon", "avatar", "builder", "face", "doctor", "astronaut", "pirate", "knight", "princess", "wizard", "chef"], new(BodyKind.Biped, Family.Human, Coat(Rgb(60, 120, 200), Rgb(50, 100, 180), Rgb(50, 50, 70)) with { Light = Rgb(240, 200, 165), Accent = Rgb(90, 60, 40) })),
     ];
 
     private static readonly Species FourLegged = new(BodyKind.FourLegged, Family.Canine, Coat(Rgb(170, 115, 60), Rgb(235, 210, 170), Rgb(95, 60, 35)));
 
-    /// <summary>The species the name says, else the category, else the type, else a four-legged animal.</summary>
+    /// <summary>
+    /// A flag for every model of the type "Flags", whatever its country's name holds ("Turkey", "Botswana"); else the
+    /// species the name says, else the category, else the type, else a four-legged animal.
+    /// </summary>
     public static Species For(StandInModel model)
     {
+        if (model.Type == "Flags")
+        {
+            return Flag;
+        }
+
         foreach (var text in (ReadOnlySpan<string>)[model.Name, model.Category, model.Type])
         {
             var lower = text.ToLowerInvariant();

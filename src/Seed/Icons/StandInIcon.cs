@@ -20,9 +20,14 @@ public static class StandInIcon
     /// <summary>A square PNG of <paramref name="size"/> pixels of the model of one skin of a catalogue record.</summary>
     public static byte[] RenderPng(StandInModel model, int skinIndex, int size) => RenderPng(StandInBuilder.Build(model), skinIndex, size);
 
-    /// <summary>The same picture of a model already built, for instance for its bundles.</summary>
+    /// <summary>The same picture of a model already built, for instance for its bundles; a flag is drawn flat.</summary>
     public static byte[] RenderPng(StandIn standIn, int skinIndex, int size)
     {
+        if (standIn.Palettes[skinIndex].Flag is { } flag)
+        {
+            return FlagIcon.RenderPng(flag, size);
+        }
+
         var (mesh, colours) = BuilderCharacter.WithFace(standIn, skinIndex);
         return RenderPng(mesh, colours, size);
     }

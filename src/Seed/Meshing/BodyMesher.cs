@@ -32,12 +32,11 @@ public static class BodyMesher
         indices = Cavities.Remove(positions, indices);
         var fine = new SurfaceMesh(positions, [], indices);
         var fineNormals = fine.Normals();
-        var flagStripes = pattern.FlagColours?.Count ?? 0;
         var painter = BodyMesh.Painter(plan, Signature with
         {
             Pattern = pattern.Pattern,
             PatternScale = pattern.PatternScale,
-            FlagColours = Enumerable.Range(0, flagStripes).Select(i => new Vector4(i / (float)flagStripes, 1 - i / (float)flagStripes, 0.5f, 1)).ToArray(),
+            Flag = pattern.Flag?.Signature(),
         });
         foreach (var (p, n) in positions.Zip(fineNormals))
         {

@@ -27,7 +27,6 @@ internal sealed class Painter(SkinPalette palette, Vector3 coatMin, Vector3 coat
     {
         var scale = palette.PatternScale;
         var u = (p - coatMin) / coatSize;
-        var flag = palette.FlagColours is { Count: > 0 } colours ? colours : [palette.Coat];
         switch (palette.Pattern)
         {
             case PatternKind.Stripes:
@@ -48,22 +47,8 @@ internal sealed class Painter(SkinPalette palette, Vector3 coatMin, Vector3 coat
                 return band > 0.3f ? palette.PatternColour : band < -0.5f ? palette.Belly : palette.Coat;
             }
 
-            case PatternKind.FlagRows:
-                return flag[Math.Clamp((int)((1 - u.Y) * flag.Count), 0, flag.Count - 1)];
-            case PatternKind.FlagColumns:
-                return flag[Math.Clamp((int)(u.X * flag.Count), 0, flag.Count - 1)];
-            case PatternKind.FlagDisc:
-            {
-                var offset = new Vector2((u.X - 0.5f) * coatSize.X, (u.Y - 0.5f) * coatSize.Y);
-                return offset.Length() < coatSize.Y * 0.3f ? flag[^1] : flag[0];
-            }
-
-            case PatternKind.FlagCross:
-            {
-                var inCross = MathF.Abs(u.X - 0.36f) * coatSize.X < coatSize.Y * 0.1f || MathF.Abs(u.Y - 0.5f) < 0.1f;
-                return inCross ? flag[^1] : flag[0];
-            }
-
+            case PatternKind.Flag:
+                return palette.Flag?.ColourAt(u.X, 1 - u.Y) ?? palette.Coat;
             default:
                 return palette.Coat;
         }

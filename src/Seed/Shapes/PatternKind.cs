@@ -13,12 +13,6 @@ public enum PatternKind
     Bands,
     /// <summary>Rings around the body's long axis, as on a bee.</summary>
     Rings,
-    /// <summary>Horizontal stripes of a flag, in the palette's flag colours.</summary>
-    FlagRows,
-    /// <summary>Vertical stripes of a flag.</summary>
-    FlagColumns,
-    /// <summary>A disc on a plain field.</summary>
-    FlagDisc,
-    /// <summary>A cross on a plain field.</summary>
-    FlagCross,
+    /// <summary>A flag's layout, drawn flat over the cloth.</summary>
+    Flag,
 }

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Quorin.Seed.Bodies;
 
 namespace Quorin.Seed.Shapes;
 
 /// <summary>
-/// The colours of one skin: one per paint, a pattern on the coat, and for flags the colours of its stripes.
+/// The colours of one skin: one per paint, a pattern on the coat, and for flags the flag's layout.
 /// Colours are linear RGBA.
 /// </summary>
 public sealed record SkinPalette(
@@ -17,7 +18,7 @@ public sealed record SkinPalette(
     PatternKind Pattern = PatternKind.Plain,
     Vector4 PatternColour = default,
     float PatternScale = 1f,
-    IReadOnlyList<Vector4>? FlagColours = null)
+    FlagDesign? Flag = null)
 {
     public static readonly Vector4 Eye = new(0.04f, 0.04f, 0.05f, 1);
     public static readonly Vector4 Leaf = new(0.22f, 0.55f, 0.2f, 1);

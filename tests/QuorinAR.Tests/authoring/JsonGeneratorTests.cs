@@ -128,7 +128,7 @@ public sealed class JsonGeneratorTests
         Assert.NotEqual(plain, File.ReadAllText(run.File("out/info")));
         var descriptions = CatalogueJson.Read<ModelDescWindowInfoList>(File.ReadAllText(run.File("out/descWin")))!;
         Assert.Contains(descriptions.mDWIs, d => d.id == "camel_0");
-        Assert.Equal("flag_japan_0", descriptions.mDWIs[^1].id);
+        Assert.Equal("flag_zimbabwe_0", descriptions.mDWIs[^1].id);
         Assert.Contains(run.Log.Entries, e => e.Message == "Jsons Last updated time : 20240506070809");
     }
 

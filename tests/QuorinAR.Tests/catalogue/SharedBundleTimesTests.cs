@@ -2,7 +2,7 @@ using QuorinAR.Tests.Support;
 
 namespace QuorinAR.Tests.catalogue;
 
-/// <summary>One shared bundle that the rows of one category list at two times, as "quirky_common" in the quirky Domestic category and "toon_pets_common" in the toon animals.</summary>
+/// <summary>One shared bundle that the rows of one category list at two times, as "quirky_common" in the quirky Domestic category, "toon_pets_common" in the toon animals and "flag_common" in the flags.</summary>
 public sealed class SharedBundleTimesTests
 {
     private static BundleWorld QuirkyWorld()
@@ -30,6 +30,25 @@ public sealed class SharedBundleTimesTests
         var stored = world.Startup.StoredCatalogue();
         Assert.All(new[] { first, second }, id => Assert.False(ARModelManager.IsModelUpdateAvailable(ARModelManager.GetARModelJsonItemFromJson(stored, id)!), id));
         Assert.True(File.Exists(world.BundleFile("quirky_common")));
+    }
+
+    /// <summary>"flag_common": the United States list it at the older time, the flags after them at the newer.</summary>
+    [Theory]
+    [InlineData("flag_uruguay_0", "flag_united_states_0", 1)]
+    [InlineData("flag_united_states_0", "flag_uruguay_0", 2)]
+    public void The_flag_bundle_is_fetched_again_only_for_the_newer_time_and_never_downgraded(string first, string second, int fetches)
+    {
+        var catalogue = new ARModelTypeJsonList();
+        catalogue.types.Add(new ARModelTypesJson { t = "Flags", c = [new JsonGenerator().NationalFlags()] });
+        using var world = new BundleWorld(catalogue);
+
+        Assert.True(world.Download(world.Entry(0, 0, first)));
+        Assert.True(world.Download(world.Entry(0, 0, second)));
+
+        Assert.Equal(fetches, world.Http.Gets.Count(static g => g.EndsWith("/flag_common.u3d", StringComparison.Ordinal)));
+        var stored = world.Startup.StoredCatalogue();
+        Assert.All(new[] { first, second }, id => Assert.False(ARModelManager.IsModelUpdateAvailable(ARModelManager.GetARModelJsonItemFromJson(stored, id)!), id));
+        Assert.Equal(20240108104908d, ARModelManager.GetARModelJsonItemFromJson(stored, "flag_uruguay_0")!.cAB[0].lLUT);
     }
 
     [Fact]

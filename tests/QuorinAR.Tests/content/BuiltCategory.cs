@@ -47,6 +47,7 @@ public sealed class BuiltCategory
             "HumanBody" => generator.HumanBody,
             "SolarSystem" => generator.SolarSystem,
             "Flowers" => generator.Flowers,
+            "NationalFlags" => generator.NationalFlags,
             _ => throw new ArgumentOutOfRangeException(nameof(name), name, null),
         };
         return new BuiltCategory(builder(), generator.mDWIL.mDWIs);

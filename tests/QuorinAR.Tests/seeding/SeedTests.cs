@@ -126,6 +126,29 @@ public sealed class SeedTests(SeededStorage seeded) : IClassFixture<SeededStorag
         Assert.True(File.Exists(seeded.PathOf(StorageKeys.FilterKeyIcon("Cat Family"))));
     }
 
+    [Fact]
+    public void The_flags_are_stored_with_their_shared_bundle_icons_and_continent_keys_and_the_countries_close_the_descriptions()
+    {
+        var built = BuiltCategory.Of("NationalFlags");
+        var stored = seeded.StoredCatalogue().types.Single(static t => t.t == "Flags").c.Single();
+        var descriptionText = File.ReadAllText(seeded.PathOf(StorageKeys.CatalogueFile(SeededStorage.Version, "descWin")));
+        var descriptions = CatalogueJson.Read<ModelDescWindowInfoList>(descriptionText)!.mDWIs;
+        var icons = Entries(seeded.PathOf(StorageKeys.CategoryIconArchive("Flags", "National")));
+        var misc = Entries(seeded.PathOf(StorageKeys.MiscIconArchive));
+
+        Assert.Equal(CatalogueJson.Write(built.Category), CatalogueJson.Write(stored));
+        Assert.True(File.Exists(seeded.PathOf("Models/Android/flags/national/flag_common.u3d")));
+        Assert.All(stored.m, m => Assert.True(File.Exists(seeded.PathOf($"Models/Android/flags/national/{m.id}.u3d")), m.id));
+        Assert.Contains("flag_sao_tome_and_principe_0_desc.png", icons);
+        Assert.All(new[] { "North America", "South America", "Oceania" }, key =>
+        {
+            Assert.True(File.Exists(seeded.PathOf(StorageKeys.FilterKeyIcon(key))), key);
+            Assert.Contains(key + ".png", misc);
+        });
+        Assert.Equal(built.Descriptions.Select(CatalogueJson.Write), descriptions.TakeLast(205).Select(CatalogueJson.Write));
+        Assert.Contains("Côte d’Ivoire", descriptionText, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("Realistic", 3, "Fishes", "white_sided dolphin_0")]
     [InlineData("Realistic", 6, "Insects", "weaver_ant_1")]

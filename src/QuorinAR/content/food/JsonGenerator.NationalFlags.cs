@@ -5,10 +5,9 @@ public sealed partial class JsonGenerator
     /// <summary>The "National" flags category, keyed by continent; it first appends the country descriptions.</summary>
     public ARModelCtgJson NationalFlags()
     {
-        var category = Category("National", 20221117150503, ["Europe", "Asia"]);
         NationalFlagsDescriptions();
-        category.m.Add(Row("France", "flag_france_0", 20221117150503, ["Europe"]));
-        category.m.Add(Row("Japan", "flag_japan_0", 20221117150503, ["Asia"]));
+        var category = Category("National", NationalFlagRows.IconArchiveTime, NationalFlagRows.ContinentKeys);
+        category.m.AddRange(NationalFlagRows.All().Select(static row => row.ToRecord()));
         return category;
     }
 }

@@ -1,11 +1,11 @@
-using static CatalogueRows;
-
 public sealed partial class JsonGenerator
 {
-    /// <summary>Appends the description records of the countries.</summary>
-    public void NationalFlagsDescriptions()
-    {
-        mDWIL.mDWIs.Add(new ModelDescWindowInfo { id = "flag_france_0", i = "<color=green>Capital: </color>Paris", d = "France is a country in western Europe." });
-        mDWIL.mDWIs.Add(new ModelDescWindowInfo { id = "flag_japan_0", i = "<color=green>Capital: </color>Tokyo", d = "Japan is an island country in east Asia." });
-    }
+    /// <summary>Appends the description records of the countries and territories, in ascending id order; they have no facts.</summary>
+    public void NationalFlagsDescriptions() =>
+        mDWIL.mDWIs.AddRange(CountryTexts.All().Select(static country => new ModelDescWindowInfo
+        {
+            id = country.Id,
+            i = country.InfoText(),
+            d = country.Description(),
+        }));
 }
