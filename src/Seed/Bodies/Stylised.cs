@@ -79,7 +79,7 @@ public static class Stylised
         {
             Coat = Bright(palette.Coat), Belly = Bright(palette.Belly), Dark = Bright(palette.Dark), Light = Bright(palette.Light), Accent = Bright(palette.Accent),
             Horn = Bright(palette.Horn), Beak = Bright(palette.Beak), PatternColour = Bright(palette.PatternColour),
-            FlagColours = palette.FlagColours?.Select(Bright).ToArray(), Flat = look == Look.Toon,
+            Flat = look == Look.Toon,
         };
     }
 

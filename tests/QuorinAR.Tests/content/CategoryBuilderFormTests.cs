@@ -20,11 +20,15 @@ public sealed class CategoryBuilderFormTests
         ["SolarSystem"] = (static g => g.SolarSystem(), true),
         ["Flowers"] = (static g => g.Flowers(), true),
         ["Dragons"] = (static g => g.Dragons(), true),
+        ["NationalFlags"] = (static g => g.NationalFlags(), false),
     };
 
     private static readonly ModelDescWindowInfo Earlier = new() { id = "earlier_0", i = "blank", d = "An earlier record.", f = "blank" };
 
     public static TheoryData<string> Names => new([.. Builders.Keys]);
+
+    /// <summary>The builders whose description records are their own: National flags first appends the country list, which keeps a form of its own.</summary>
+    public static TheoryData<string> OwnDescriptionNames => new([.. Builders.Keys.Where(static name => name != "NationalFlags")]);
 
     /// <summary>The builder run on a generator whose list already holds one record; the list as the builder left it.</summary>
     private static (ARModelCtgJson Category, List<ModelDescWindowInfo> List) Run(string name)
@@ -94,7 +98,7 @@ public sealed class CategoryBuilderFormTests
     }
 
     [Theory]
-    [MemberData(nameof(Names))]
+    [MemberData(nameof(OwnDescriptionNames))]
     public void Descriptions_follow_the_models_one_at_most_for_skin_0_after_what_the_list_held(string name)
     {
         var (category, list) = Run(name);
@@ -114,7 +118,7 @@ public sealed class CategoryBuilderFormTests
     }
 
     [Theory]
-    [MemberData(nameof(Names))]
+    [MemberData(nameof(OwnDescriptionNames))]
     public void A_builder_without_descriptions_does_not_touch_the_generator_and_two_runs_give_equal_output(string name)
     {
         var first = Run(name);
