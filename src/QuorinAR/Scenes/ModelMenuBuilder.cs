@@ -101,6 +101,8 @@ public static class ModelMenuBuilder
     {
         var strips = canvas.AddComponent<TypeAndCategoryStrips>();
         strips.menu = controller;
+        strips.normalBtnColor = ui.Theme.Colors.Surface;
+        strips.currentBtnColor = ui.Theme.Colors.Primary;
         strips.stripBtnTemplate = ui.Button(templates, "StripButton", "", ButtonStyle.Outlined, new Vector2(StripButtonWidth, StripButtonHeight)).SceneObject;
         strips.stripBtnTemplate.AddComponent<LayoutElement>().PreferredWidth = StripButtonWidth;
         var size = new Vector2(StripToggleWidth, StripButtonHeight);

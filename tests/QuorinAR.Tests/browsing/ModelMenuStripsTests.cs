@@ -24,6 +24,8 @@ public sealed class ModelMenuStripsTests : IDisposable
 
     private ModelButtonsController Menu => world.Menu;
 
+    private TypeAndCategoryStrips Strips => Menu.SceneObject.GetComponent<TypeAndCategoryStrips>()!;
+
     private void Swipe(float down) => world.World.Drag(Menu.aRMenuExpanderTouchArea!, new Vector2(0, down));
 
     private void Tap(SceneObject target)
@@ -77,6 +79,7 @@ public sealed class ModelMenuStripsTests : IDisposable
         Assert.Equal((false, true), Views());
         Assert.False(skins.ActiveSelf);
         Assert.Equal(["Domestic", "Wild", "Empty"], Labels(Menu.ctgScrollView!));
+        Assert.Equal([true, false, false], Menu.ctgScrollView!.GetComponentsInChildren<Button>().Select(b => b.TargetGraphic!.Color == Strips.currentBtnColor));
     }
 
     [Theory]

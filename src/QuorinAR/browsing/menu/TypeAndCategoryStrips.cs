@@ -1,3 +1,4 @@
+using Quorin.Platform.Mathematics;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.UI;
 
@@ -14,6 +15,9 @@ public sealed class TypeAndCategoryStrips : Component
     /// <summary>Template of a strip button: a button with a child "Text" label.</summary>
     public SceneObject? stripBtnTemplate;
 
+    public Color normalBtnColor = Color.White;
+    public Color currentBtnColor = ModelButtonsController.HighlightColor;
+
     /// <summary>The type whose categories the category strip lists.</summary>
     public int shownTypeIndex;
 
@@ -25,7 +29,7 @@ public sealed class TypeAndCategoryStrips : Component
     {
         var types = Models.latestModelsJsonList?.types ?? [];
         Fill(typesContent, types.Select((t, i) => (Index: i, Name: t.t ?? "", Title: string.IsNullOrEmpty(t.sT) ? t.t ?? "" : t.sT))
-            .Where(t => Window.OffersType(t.Name)), ShowCategories);
+            .Where(t => Window.OffersType(t.Name)), Models.curTypeIndex, ShowCategories);
         Menu.ActivateTypesScrollView();
     }
 
@@ -36,7 +40,7 @@ public sealed class TypeAndCategoryStrips : Component
         shownTypeIndex = type;
         var categories = Models.latestModelsJsonList?.types[type].c ?? [];
         Fill(ctgContent, categories.Select((c, i) => (Index: i, Name: c.c ?? "", Title: c.c ?? "")).Where(c => Window.OffersCategory(c.Name)),
-            c => Handlers.Async(() => SelectCategory(type, c))());
+            type == Models.curTypeIndex ? Models.curCatgIndex : -1, c => Handlers.Async(() => SelectCategory(type, c))());
         Menu.ActivateCtgScrollView();
     }
 
@@ -60,7 +64,7 @@ public sealed class TypeAndCategoryStrips : Component
     private ModelButtonsController Menu => Singleton.Required(menu);
 
     /// <summary>One button per entry, labelled with its title; the current one in the highlight colour.</summary>
-    private void Fill(SceneObject? content, IEnumerable<(int Index, string Name, string Title)> entries, Action<int> choose)
+    private void Fill(SceneObject? content, IEnumerable<(int Index, string Name, string Title)> entries, int current, Action<int> choose)
     {
         if (content == null)
         {
@@ -76,7 +80,9 @@ public sealed class TypeAndCategoryStrips : Component
         {
             var button = Engine.Instantiate(stripBtnTemplate!, content);
             button.Find("Text")!.GetComponent<Label>()!.Text = title;
-            button.GetComponent<Button>()!.OnClick.AddListener(() => choose(index));
+            var clickable = button.GetComponent<Button>()!;
+            clickable.TargetGraphic!.Color = index == current ? currentBtnColor : normalBtnColor;
+            clickable.OnClick.AddListener(() => choose(index));
         }
     }
 }
