@@ -18,9 +18,6 @@ public sealed class TypeAndCategoryStrips : Component
     public Color normalBtnColor = Color.White;
     public Color currentBtnColor = ModelButtonsController.HighlightColor;
 
-    /// <summary>The type whose categories the category strip lists.</summary>
-    public int shownTypeIndex;
-
     private static ARModelManager Models => Singleton.Required(ARModelManager.instance);
 
     private static ModelWindowController Window => Singleton.Required(UIManager.instance?.modelWindowController);
@@ -37,7 +34,6 @@ public sealed class TypeAndCategoryStrips : Component
 
     public void ShowCategories(int type)
     {
-        shownTypeIndex = type;
         var categories = Models.latestModelsJsonList?.types[type].c ?? [];
         Fill(ctgContent, categories.Select((c, i) => (Index: i, Name: c.c ?? "", Title: c.c ?? "")).Where(c => Window.OffersCategory(c.Name)),
             type == Models.curTypeIndex ? Models.curCatgIndex : -1, c => Handlers.Async(() => SelectCategory(type, c))());
