@@ -17,6 +17,10 @@ public static class ModelMenuBuilder
     public const float ButtonSpacing = 10;
     public const float StripTop = -470;
     public const float StripWidth = 820;
+    public const float StripHeight = ButtonSize + 2 * ButtonSpacing + 10;
+    public const float StripButtonWidth = 260;
+    public const float StripButtonHeight = 60;
+    public const float StripToggleWidth = 260;
 
     public static ModelButtonsController Build(ThemedUi ui, UIManager uiManager)
     {
@@ -45,6 +49,7 @@ public static class ModelMenuBuilder
         controller.skinsBtnContent = skins;
         var follower = skins.Parent!.AddComponent<SkinsPanelPositioner>();
         follower.menu = RectTransform.Of(strip.SceneObject);
+        BuildStrips(ui, canvas, controller, templates);
         uiManager.modelBtnCtrl = controller;
         return controller;
     }
@@ -55,15 +60,10 @@ public static class ModelMenuBuilder
     /// </summary>
     private static ScrollRect Strip(SceneObject canvas, string name, float top, Color color)
     {
-        var background = Ui.CreateImage(canvas, name, color, new Vector2(StripWidth, ButtonSize + 2 * ButtonSpacing + 10));
+        var background = Ui.CreateImage(canvas, name, color, new Vector2(StripWidth, StripHeight));
         PlaceAlongLeft(background.SceneObject, top);
-        var viewport = Ui.CreateStretched(background.SceneObject, "Viewport");
-        viewport.SceneObject.AddComponent<RectMask>();
-        var content = RectTransform.Of(viewport.SceneObject.CreateChild("Content"));
-        content.AnchorMin = Vector2.Zero;
-        content.AnchorMax = new Vector2(0, 1);
-        content.Pivot = new Vector2(0, 1);
-        content.SizeDelta = Vector2.Zero;
+        var scroll = HorizontalScroll(background.SceneObject);
+        var content = scroll.Content!;
         var grid = content.SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(ButtonSize);
         grid.Spacing = new Vector2(ButtonSpacing);
@@ -72,18 +72,70 @@ public static class ModelMenuBuilder
         grid.ConstraintCount = 1;
         grid.StartAxis = 1;
         grid.ChildAlignment = TextAnchor.UpperLeft;
+        return scroll;
+    }
+
+    /// <summary>A sideways scroll over <paramref name="background"/>; its content grows to what its layout holds.</summary>
+    private static ScrollRect HorizontalScroll(SceneObject background)
+    {
+        var viewport = Ui.CreateStretched(background, "Viewport");
+        viewport.SceneObject.AddComponent<RectMask>();
+        var content = RectTransform.Of(viewport.SceneObject.CreateChild("Content"));
+        content.AnchorMin = Vector2.Zero;
+        content.AnchorMax = new Vector2(0, 1);
+        content.Pivot = new Vector2(0, 1);
+        content.SizeDelta = Vector2.Zero;
         content.SceneObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
-        var scroll = background.SceneObject.AddComponent<ScrollRect>();
+        var scroll = background.AddComponent<ScrollRect>();
         scroll.Content = content;
         scroll.Viewport = viewport;
         scroll.Vertical = false;
         return scroll;
     }
 
+    /// <summary>
+    /// The type and category buttons under the expanded strip, shown only when it is expanded, and under them the
+    /// two strips of text buttons that they open.
+    /// </summary>
+    private static void BuildStrips(ThemedUi ui, SceneObject canvas, ModelButtonsController controller, SceneObject templates)
+    {
+        var strips = canvas.AddComponent<TypeAndCategoryStrips>();
+        strips.menu = controller;
+        strips.normalBtnColor = ui.Theme.Colors.Surface;
+        strips.currentBtnColor = ui.Theme.Colors.Primary;
+        strips.stripBtnTemplate = ui.Button(templates, "StripButton", "", ButtonStyle.Outlined, new Vector2(StripButtonWidth, StripButtonHeight)).SceneObject;
+        strips.stripBtnTemplate.AddComponent<LayoutElement>().PreferredWidth = StripButtonWidth;
+        var size = new Vector2(StripToggleWidth, StripButtonHeight);
+        var top = StripTop - StripHeight - ModelButtonsController.ExpandedExtraHeight * LayoutScale - 2 * ButtonSpacing;
+        var types = ui.Button(canvas, "TypesButton", "Types", ButtonStyle.Filled, size, strips.ShowTypes).SceneObject;
+        PlaceAlongLeft(types, top);
+        var categories = ui.Button(canvas, "CategoriesButton", "Categories", ButtonStyle.Filled, size, strips.ShowCurrentCategories).SceneObject;
+        PlaceAlongLeft(categories, top, 20 + StripToggleWidth + 2 * ButtonSpacing);
+        controller.typesBtn = types;
+        controller.ctgBtn = categories;
+        var height = ui.Touchable(size).Y;
+        var stripTop = top - height - 2 * ButtonSpacing;
+        (controller.typesScrollView, strips.typesContent) = TextStrip(canvas, "TypesStrip", stripTop, height, ui.Theme.Colors.Surface);
+        (controller.ctgScrollView, strips.ctgContent) = TextStrip(canvas, "CategoriesStrip", stripTop, height, ui.Theme.Colors.Surface);
+    }
+
+    /// <summary>A sideways strip of text buttons.</summary>
+    private static (SceneObject View, SceneObject Content) TextStrip(SceneObject canvas, string name, float top, float buttonHeight, Color color)
+    {
+        var background = Ui.CreateImage(canvas, name, color, new Vector2(StripWidth, buttonHeight + 4 * ButtonSpacing));
+        PlaceAlongLeft(background.SceneObject, top);
+        var content = HorizontalScroll(background.SceneObject).Content!.SceneObject;
+        var row = content.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = ButtonSpacing;
+        row.Padding = RectOffset.All(2 * ButtonSpacing);
+        row.ChildAlignment = TextAnchor.MiddleLeft;
+        return (background.SceneObject, content);
+    }
+
     /// <summary>The skins panel under the strip; the controller opens and closes it as the parent of the skin buttons.</summary>
     private static SceneObject SkinsPanel(SceneObject canvas, float top, Color color)
     {
-        var panel = Ui.CreateImage(canvas, "SkinsPanel", color, new Vector2(StripWidth, ButtonSize + 2 * ButtonSpacing + 10));
+        var panel = Ui.CreateImage(canvas, "SkinsPanel", color, new Vector2(StripWidth, StripHeight));
         PlaceAlongLeft(panel.SceneObject, top);
         var content = Ui.CreateStretched(panel.SceneObject, "Content").SceneObject;
         var row = content.AddComponent<HorizontalLayoutGroup>();
@@ -93,11 +145,11 @@ public static class ModelMenuBuilder
         return content;
     }
 
-    private static void PlaceAlongLeft(SceneObject target, float top)
+    private static void PlaceAlongLeft(SceneObject target, float top, float left = 20)
     {
         var rect = RectTransform.Of(target);
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0, 1);
-        rect.AnchoredPosition = new Vector2(20, top);
+        rect.AnchoredPosition = new Vector2(left, top);
     }
 
     private static SceneObject BuildButton(SceneObject templates, ThemedUi ui)

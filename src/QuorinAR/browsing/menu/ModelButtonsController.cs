@@ -41,6 +41,10 @@ public sealed class ModelButtonsController : Component
     public RectTransform? modelBtnRectTransform;
     public GridLayoutGroup? modelButtonsLayout;
     public RectTransform? aRMenuExpanderTouchArea;
+    public SceneObject? typesBtn;
+    public SceneObject? ctgBtn;
+    public SceneObject? typesScrollView;
+    public SceneObject? ctgScrollView;
 
     /// <summary>Canvas units of this layout per unit of the menu's measures (steps, heights, touch area).</summary>
     public float layoutScale = 1;
@@ -182,6 +186,17 @@ public sealed class ModelButtonsController : Component
 
     public void ToggleModelButtonsExpander() => SetExpanded(UIManager.instance?.arMenuExpanded != true);
 
+    public void ActivateTypesScrollView() => ShowStrip(typesScrollView, ctgScrollView);
+
+    public void ActivateCtgScrollView() => ShowStrip(ctgScrollView, typesScrollView);
+
+    /// <summary>Hides the type and category strips.</summary>
+    public void CloseStrips()
+    {
+        typesScrollView?.SetActive(false);
+        ctgScrollView?.SetActive(false);
+    }
+
     protected override void Start()
     {
         modelBtnsPoolLimit = modelBtns.Count;
@@ -290,6 +305,17 @@ public sealed class ModelButtonsController : Component
         {
             button.Transform.LocalScale = new Vector3(expanded ? 0.9f : 1f);
         }
+
+        typesBtn?.SetActive(expanded);
+        ctgBtn?.SetActive(expanded);
+        CloseStrips();
+    }
+
+    private void ShowStrip(SceneObject? shown, SceneObject? hidden)
+    {
+        shown?.SetActive(true);
+        hidden?.SetActive(false);
+        CloseSkinsPanelIfActive();
     }
 
     private static LoadedModels.FilterKey CurrentKey => Models.curCtgSO.filterKeyList[Models.curFilterKeyIndex];

@@ -47,6 +47,13 @@ public sealed partial class ModelWindowController
 
     private bool FaceFiltersSupported => SupportedSystemsManager.instance?.aRSupported == true && faceTrackingSupported;
 
+    /// <summary>Whether the type can be chosen here: face filters need face tracking, puppets blend shapes.</summary>
+    public bool OffersType(string title) =>
+        !(title.Contains("Filters", StringComparison.Ordinal) && !FaceFiltersSupported) && OffersCategory(title);
+
+    /// <summary>Whether the category (or type) can be chosen here: puppets need blend shapes.</summary>
+    public bool OffersCategory(string name) => !(name.Contains("Puppet", StringComparison.Ordinal) && !faceBlendShapesSupported);
+
     /// <summary>Chooses type <paramref name="i"/>: the app mode follows it, and its first category shows.</summary>
     public void SelectType(int i)
     {
