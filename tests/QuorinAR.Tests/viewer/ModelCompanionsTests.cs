@@ -50,7 +50,7 @@ public sealed class ModelCompanionsTests : IDisposable
         Assert.False(NameCanvas.SceneObject.ActiveSelf);
 
         NameCanvas.SceneObject.SetActive(true);
-        AnimationButtonsController.instance!.PlayAnimation(0, 0);
+        viewer.World.Engine.RunOnMainThread(() => AnimationButtonsController.instance!.PlayAnimation(0, 0));
         Assert.False(NameCanvas.SceneObject.ActiveSelf);
     }
 

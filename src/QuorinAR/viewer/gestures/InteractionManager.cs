@@ -1,8 +1,10 @@
+using System.Collections;
 using System.Numerics;
 using Quorin.Platform.Input;
 using Quorin.Platform.Physics;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
+using Quorin.Platform.Timing;
 
 /// <summary>
 /// Lets the user move the placed model in AR: one finger drags it over the floor, two fingers moving the same way
@@ -319,7 +321,8 @@ public sealed class InteractionManager : Component
     protected override void Awake()
     {
         Singleton.Register(ref instance, this, SingletonRule.FirstWins, survivesSceneLoads: false);
-        Handlers.Async(SubscribeFingerUp)();
+        // A routine, not a task: the wait belongs to this component and ends with it.
+        StartRoutine(SubscribeFingerUp());
     }
 
     protected override void OnDisable()
@@ -333,12 +336,12 @@ public sealed class InteractionManager : Component
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
-    private async Task SubscribeFingerUp()
+    private IEnumerator SubscribeFingerUp()
     {
-        await Engine.Frames.DelayAsync(FingerUpSubscribeDelayMilliseconds);
+        yield return new WaitSeconds(FingerUpSubscribeDelayMilliseconds / 1000f);
         if (IsDestroyed || !Enabled || fingerUpSubscribed)
         {
-            return;
+            yield break;
         }
 
         fingerUpSubscribed = true;
