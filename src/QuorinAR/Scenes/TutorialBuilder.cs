@@ -57,6 +57,7 @@ public static class TutorialBuilder
         steps.Add("ChangeSpeed", "Tap <b>Motion</b> to change its walking speed", Card.Top, tutorial.CheckIfModelSpeedAdjusted, () => uiManager.motionBtnGO, ResetWhileShown);
         tutorial.disableResetARSessionBtnIndex = steps.Count;
         steps.Add("StopLooking", "Tap <b>Look</b> to stop it looking at you", Card.Top, tutorial.CheckIfModelIsNotLooking, () => uiManager.lookBtnGO, ResetWhileShown);
+        steps.Add("ExpandMenu", "Swipe the menu down to see all of it", Card.Top, tutorial.CheckIfARMenuExpanded, () => tutorial.aRMenuExpander?.swipeArea?.SceneObject);
         steps.Add("SwitchTo3D", "Tap <b>3D</b> to see it in the 3D viewer", Card.Bottom, tutorial.CheckIfIn3DMode, () => Active(threeD));
         steps.AddClosing("Completed", "Well done! You placed, moved and animated your first model.");
         return tutorial;

@@ -41,6 +41,8 @@ public sealed class TutorialWorld : IDisposable
 
     private SceneObject Placed => Catalogue.Models.curARModelGO!;
 
+    private SceneObject MenuSwipeArea => Tutorial.aRMenuExpander!.swipeArea!.SceneObject;
+
     private SceneObject ThreeDButton => AR3DManager.instance!.threeDViewerText!.SceneObject.Parent!;
 
     /// <summary>Every step but the closing one in order: the controls its backdrop opens over, and what the user does.</summary>
@@ -95,6 +97,18 @@ public sealed class TutorialWorld : IDisposable
         {
             World.Until(() => InteractionManager.instance!.lookIfInIdle, "the dinosaur never looked at the camera");
             TapThrough(Ui.lookBtnGO!);
+        }),
+        ("ExpandMenu", () => [MenuSwipeArea], () =>
+        {
+            var start = RectTransform.Of(MenuSwipeArea).ScreenRect.Center;
+            Input.MoveTo(start);
+            World.Frame();
+            Input.Press();
+            World.Frame();
+            Input.MoveTo(start + new Vector2(0, 40));
+            World.Frame();
+            Input.Release();
+            World.Frame();
         }),
         ("SwitchTo3D", () => [ThreeDButton], () => TapThrough(ThreeDButton)),
     ];
