@@ -29,6 +29,9 @@ public static class TutorialBuilder
         SceneObject? FirstModel() => window.mwModelBtns.FirstOrDefault(b => b.ActiveSelf && !b.IsDestroyed);
         var animations = uiManager.mainCanvas!.Find("AnimationBar");
         var threeD = viewer.threeDViewerText?.SceneObject.Parent;
+        var reset = uiManager.resetARBtnGO!;
+        reset.GetComponent<Button>()!.OnClick.AddListener(tutorial.ResetARSession);
+        SceneObject? ResetWhileShown() => tutorial.IsResetButtonShown ? reset : null;
 
         var steps = new StepFactory(ui, canvas, tutorial);
         steps.Add("OpenModelWindow", "Welcome! Tap <b>Models</b> to open the catalogue", Card.Top, tutorial.CheckIfModelWindowOpened, () => uiManager.modelWindowBtn?.SceneObject)
@@ -48,9 +51,13 @@ public static class TutorialBuilder
         steps.Add("ScaleModel", "Pinch (the wheel) to make it bigger or smaller", Card.Bottom, tutorial.CheckIfModelScaled);
         steps.Add("RotateModel", "Twist with two fingers (Shift + wheel) to turn it", Card.Bottom, tutorial.CheckIfModelRotated);
         steps.Add("RaiseModel", "Move two fingers up together (Ctrl + Alt + drag) to raise it", Card.Bottom, tutorial.CheckIfModelRaised);
-        steps.Add("PlayAnimation", "Tap an animation to play it", Card.Top, tutorial.CheckIfAnimationPlayed, () => Active(animations));
-        steps.Add("ChangeSpeed", "Tap <b>Motion</b> to change its walking speed", Card.Top, tutorial.CheckIfModelSpeedAdjusted, () => uiManager.motionBtnGO);
-        steps.Add("StopLooking", "Tap <b>Look</b> to stop it looking at you", Card.Top, tutorial.CheckIfModelIsNotLooking, () => uiManager.lookBtnGO);
+        tutorial.arSessionResetStepIndex = steps.Count;
+        steps.Add("ResetSession", "Tap <b>Reset</b> to start the AR session again", Card.Bottom, static () => { }, () => reset);
+        steps.Add("PlayAnimation", "Tap an animation to play it", Card.Top, tutorial.CheckIfAnimationPlayed, () => Active(animations), ResetWhileShown);
+        steps.Add("ChangeSpeed", "Tap <b>Motion</b> to change its walking speed", Card.Top, tutorial.CheckIfModelSpeedAdjusted, () => uiManager.motionBtnGO, ResetWhileShown);
+        tutorial.disableResetARSessionBtnIndex = steps.Count;
+        steps.Add("StopLooking", "Tap <b>Look</b> to stop it looking at you", Card.Top, tutorial.CheckIfModelIsNotLooking, () => uiManager.lookBtnGO, ResetWhileShown);
+        steps.Add("ExpandMenu", "Swipe the menu down to see all of it", Card.Top, tutorial.CheckIfARMenuExpanded, () => tutorial.aRMenuExpander?.swipeArea?.SceneObject);
         steps.Add("SwitchTo3D", "Tap <b>3D</b> to see it in the 3D viewer", Card.Bottom, tutorial.CheckIfIn3DMode, () => Active(threeD));
         steps.AddClosing("Completed", "Well done! You placed, moved and animated your first model.");
         return tutorial;

@@ -21,7 +21,7 @@ public sealed class TutorialWorld : IDisposable
         Catalogue = new CatalogueWindowWorld(Dinosaurs(), firstUse: true);
         Catalogue.Startup.Shelf.PublishBundles(Dinosaurs());
         // Held up at the ceiling, the phone finds no floor before the step that asks for it.
-        Phone.LookAt(Vector3.Zero, new Vector3(0, 3, 0.5f));
+        LookAtCeiling();
     }
 
     public CatalogueWindowWorld Catalogue { get; }
@@ -41,6 +41,8 @@ public sealed class TutorialWorld : IDisposable
 
     private SceneObject Placed => Catalogue.Models.curARModelGO!;
 
+    private SceneObject MenuSwipeArea => Tutorial.aRMenuExpander!.swipeArea!.SceneObject;
+
     private SceneObject ThreeDButton => AR3DManager.instance!.threeDViewerText!.SceneObject.Parent!;
 
     /// <summary>Every step but the closing one in order: the controls its backdrop opens over, and what the user does.</summary>
@@ -54,12 +56,8 @@ public sealed class TutorialWorld : IDisposable
             Catalogue.SettleGrid();
         }),
         ("SelectModel", () => [Catalogue.GridButtons()[0].SceneObject], DownloadAndPlace),
-        ("FindFloor", () => [], () => Phone.LookAt(new Vector3(-1.2f, 0, 0), new Vector3(-1.4f, SimulatedRoom.FloorHeight, 1.4f))),
-        ("PlaceModel", () => [], () =>
-        {
-            TapAt(OpenFloor);
-            World.Until(() => ARStateManager.instance!.IsInARModelInteractionState(), "the dinosaur was not placed");
-        }),
+        ("FindFloor", () => [], LookAtFloor),
+        ("PlaceModel", () => [], PlaceOnFloor),
         ("DragModel", () => [], () => Drag(OnModel(), OnModel() + new Vector2(-40, 0))),
         ("WalkModel", () => [], () =>
         {
@@ -82,16 +80,35 @@ public sealed class TutorialWorld : IDisposable
             Input.ReleaseKey(Key.LeftShift);
         }),
         ("RaiseModel", () => [], RaiseWithTwoFingers),
-        ("PlayAnimation", () => [World.Scene.Find("MainCanvas/AnimationBar")!], () =>
+        ("ResetSession", () => [Ui.resetARBtnGO!], () =>
+        {
+            TapThrough(Ui.resetARBtnGO!);
+            // The phone still looks at the floor: once found again, the dinosaur is placed anew.
+            UntilOnlyShown("PlaceModel");
+            PlaceOnFloor();
+        }),
+        ("PlayAnimation", () => [World.Scene.Find("MainCanvas/AnimationBar")!, Ui.resetARBtnGO!], () =>
         {
             World.Until(() => AnimationButtonsController.instance!.animBtns.Any(b => b.ActiveInHierarchy), "no animation buttons");
             TapThrough(AnimationButtonsController.instance!.animBtns.First(b => b.ActiveInHierarchy && b.GetComponentInChildren<Label>()!.Text != "Idle"));
         }),
-        ("ChangeSpeed", () => [Ui.motionBtnGO!], () => TapThrough(Ui.motionBtnGO!)),
-        ("StopLooking", () => [Ui.lookBtnGO!], () =>
+        ("ChangeSpeed", () => [Ui.motionBtnGO!, Ui.resetARBtnGO!], () => TapThrough(Ui.motionBtnGO!)),
+        ("StopLooking", () => [Ui.lookBtnGO!, Ui.resetARBtnGO!], () =>
         {
             World.Until(() => InteractionManager.instance!.lookIfInIdle, "the dinosaur never looked at the camera");
             TapThrough(Ui.lookBtnGO!);
+        }),
+        ("ExpandMenu", () => [MenuSwipeArea], () =>
+        {
+            var start = RectTransform.Of(MenuSwipeArea).ScreenRect.Center;
+            Input.MoveTo(start);
+            World.Frame();
+            Input.Press();
+            World.Frame();
+            Input.MoveTo(start + new Vector2(0, 40));
+            World.Frame();
+            Input.Release();
+            World.Frame();
         }),
         ("SwitchTo3D", () => [ThreeDButton], () => TapThrough(ThreeDButton)),
     ];
@@ -104,6 +121,10 @@ public sealed class TutorialWorld : IDisposable
         World.Frame();
         Assert.Equal(holes.Select(RectTransform.Of), Backdrop(name)?.Holes ?? []);
     }
+
+    /// <summary>Steps frames until the named step is the only one shown, whichever step the tutorial goes on with after it.</summary>
+    public void UntilOnlyShown(string name) =>
+        World.Until(() => Tutorial.tutorialSteps.Where(s => s.ActiveSelf).Select(s => s.Name).SequenceEqual([name]), $"the tutorial did not show '{name}' alone");
 
     public InverseMask? Backdrop(string step) => Tutorial.tutorialSteps.Single(s => s.Name == step).GetComponent<InverseMask>();
 
@@ -164,6 +185,16 @@ public sealed class TutorialWorld : IDisposable
         }
 
         throw new InvalidOperationException("no open floor on the screen");
+    }
+
+    public void LookAtCeiling() => Phone.LookAt(Vector3.Zero, new Vector3(0, 3, 0.5f));
+
+    public void LookAtFloor() => Phone.LookAt(new Vector3(-1.2f, 0, 0), new Vector3(-1.4f, SimulatedRoom.FloorHeight, 1.4f));
+
+    public void PlaceOnFloor()
+    {
+        TapAt(OpenFloor);
+        World.Until(() => ARStateManager.instance!.IsInARModelInteractionState(), "the dinosaur was not placed");
     }
 
     private void TapAt(Vector2 point)

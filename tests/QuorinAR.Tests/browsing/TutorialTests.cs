@@ -109,4 +109,31 @@ public sealed class TutorialTests : IDisposable
         var quit = Assert.Single(world.TutorialEvents, e => e.ContainsKey(TutorialController.ClosedAppAtStepParameter));
         Assert.Equal("OpenModelWindow", quit[TutorialController.ClosedAppAtStepParameter]);
     }
+
+    [Fact]
+    public void The_reset_button_hides_the_step_and_shows_the_floor_step_two_seconds_later_then_the_step_comes_back()
+    {
+        foreach (var (name, holes, action) in world.Walkthrough().TakeWhile(s => s.Name != "ChangeSpeed"))
+        {
+            world.AtStep(name, holes());
+            action();
+        }
+
+        var reset = Ui.resetARBtnGO!;
+        world.AtStep("ChangeSpeed", Ui.motionBtnGO!, reset);
+        world.LookAtCeiling();
+        world.TapThrough(reset);
+
+        World.Frames(110);
+        Assert.DoesNotContain(Tutorial.tutorialSteps, s => s.ActiveSelf);
+        Assert.Null(world.Catalogue.Models.curARModelGO);
+        World.Frames(15);
+        Assert.Equal(["FindFloor"], Tutorial.tutorialSteps.Where(s => s.ActiveSelf).Select(s => s.Name));
+
+        world.LookAtFloor();
+        world.UntilOnlyShown("PlaceModel");
+        world.PlaceOnFloor();
+        world.AtStep("ChangeSpeed", Ui.motionBtnGO!, reset);
+        Assert.False(Tutorial.arSessionBeingReset);
+    }
 }

@@ -60,6 +60,16 @@ public sealed partial class TutorialController
 
     public void CheckIfModelIsNotLooking() => AdvanceWhen(() => Gestures?.lookIfInIdle == false);
 
+    public void CheckIfARMenuExpanded()
+    {
+        if (aRMenuExpander != null)
+        {
+            aRMenuExpander.Enabled = true;
+        }
+
+        AdvanceWhen(() => UIManager.instance?.arMenuExpanded == true);
+    }
+
     public void CheckIfIn3DMode()
     {
         ShowViewerToggle();

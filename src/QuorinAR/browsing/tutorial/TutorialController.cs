@@ -2,6 +2,7 @@ using System.Collections;
 using Quorin.Platform.Cloud;
 using Quorin.Platform.Scenes;
 using Quorin.Platform.Storage;
+using Quorin.Platform.Timing;
 
 /// <summary>
 /// The guided tutorial on its canvas: the steps are scene objects of which exactly one is shown; each step's overlay
@@ -14,6 +15,7 @@ public sealed partial class TutorialController : Component
     public const string ClosedAtStepParameter = "closedTutorialAtStep";
     public const string ClosedAppAtStepParameter = "closedAppAtStep";
     public const int TutorialCompletedCoins = 100;
+    public const float ResetSeconds = 2f;
 
     /// <summary>The steps in order; the last one is the closing step.</summary>
     public List<SceneObject> tutorialSteps = [];
@@ -21,6 +23,11 @@ public sealed partial class TutorialController : Component
     public int startIndex;
     public int findFloorStepIndex;
     public int placeModelStepIndex;
+    public int arSessionResetStepIndex;
+
+    /// <summary>The last step at which the reset button also restarts the tutorial at the find-the-floor step.</summary>
+    public int disableResetARSessionBtnIndex;
+    public bool arSessionBeingReset;
 
     public ModelButtonsController? modelButtonsController;
     public ModelWindowController? modelWindowController;
@@ -37,8 +44,18 @@ public sealed partial class TutorialController : Component
     public void NextStep()
     {
         Engine.Log.Error(curIndex.ToString());
-        CurrentStep?.SetActive(false);
-        curIndex++;
+        if (arSessionBeingReset && arSessionResetStepIndex < curIndex)
+        {
+            // Back from the floor after a reset: the step the reset interrupted is shown again.
+            arSessionBeingReset = false;
+        }
+        else
+        {
+            CurrentStep?.SetActive(false);
+            arSessionBeingReset = false;
+            curIndex++;
+        }
+
         if (CurrentStep is { } next)
         {
             StartRoutine(ActivateNextFrame(next));
@@ -47,6 +64,24 @@ public sealed partial class TutorialController : Component
         {
             CloseTutorial();
         }
+    }
+
+    /// <summary>While the reset button shows through the tutorial, a press of it also leads the user back to the floor.</summary>
+    public bool IsResetButtonShown =>
+        SceneObject.ActiveInHierarchy && !arSessionBeingReset && curIndex >= arSessionResetStepIndex && curIndex <= disableResetARSessionBtnIndex;
+
+    /// <summary>Bound to the reset button beside the viewer's own reset: once that has cleared the floor, the floor is found and the model placed again.</summary>
+    public void ResetARSession()
+    {
+        if (!IsResetButtonShown)
+        {
+            return;
+        }
+
+        CurrentStep?.SetActive(false);
+        arSessionBeingReset = true;
+        StopAllRoutines();
+        StartRoutine(FindFloorAfterReset());
     }
 
     /// <summary>Bound to the closing step's reward button: the coins once, then the close.</summary>
@@ -165,6 +200,18 @@ public sealed partial class TutorialController : Component
 
     private void SendEvent(string parameter, string stepName) =>
         Engine.Services.Get<IAnalytics>().CustomEvent(AnalyticsEventName, new Dictionary<string, object> { [parameter] = stepName });
+
+    private IEnumerator FindFloorAfterReset()
+    {
+        yield return new WaitSeconds(ResetSeconds);
+        Step(arSessionResetStepIndex)?.SetActive(false);
+        yield return null;
+        Step(findFloorStepIndex)?.SetActive(true);
+        if (curIndex == arSessionResetStepIndex)
+        {
+            curIndex++;
+        }
+    }
 
     private IEnumerator ActivateNextFrame(SceneObject step)
     {
