@@ -110,19 +110,22 @@ public sealed class AppWorld : IDisposable
     }
 
     /// <summary>Loads the start-up scene, where the app begins.</summary>
-    public void LoadStartupScene() => app.LoadScene(app.FindScene(QuorinApp.StartupSceneName)!);
+    public void LoadStartupScene() => Engine.RunOnMainThread(() => app.LoadScene(app.FindScene(QuorinApp.StartupSceneName)!));
 
     /// <summary>The main scene has replaced the start-up scene.</summary>
     public bool MainSceneActive => Scene.BuildIndex == MainSceneBuilder.BuildIndex;
 
     /// <summary>Loads the app's main scene.</summary>
-    public void LoadMainScene() => app.LoadScene(app.FindScene(QuorinApp.MainSceneName)!);
+    public void LoadMainScene() => Engine.RunOnMainThread(() => app.LoadScene(app.FindScene(QuorinApp.MainSceneName)!));
 
-    /// <summary>Loads a scene built by <paramref name="build"/> as the active scene.</summary>
+    /// <summary>
+    /// Loads a scene built by <paramref name="build"/> as the active scene. Scenes are built as the main thread
+    /// builds them, so a task a component starts while waking comes back through the frames.
+    /// </summary>
     public void Load(Action<Scene> build)
     {
         Engine.Scenes.Register(99, "Under test", build);
-        Engine.Scenes.LoadScene(99);
+        Engine.RunOnMainThread(() => Engine.Scenes.LoadScene(99));
     }
 
     /// <summary>Moves the finger to the middle of the rectangle, presses and lifts it, a frame for each.</summary>
