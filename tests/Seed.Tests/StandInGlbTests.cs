@@ -83,7 +83,7 @@ public sealed class StandInGlbTests
     }
 
     [Fact]
-    public void The_left_shapes_move_the_puppet_s_own_left_side_which_is_minus_x()
+    public void The_left_shapes_move_the_side_a_viewer_sees_on_the_left_as_the_simulated_face_has_it_which_is_plus_x()
     {
         var standIn = StandInBuilder.Build(new StandInModel("Satyr", "Face Puppet", "Face Filters", [new("satyr_0", "Satyr")], ["Idle"], []));
         float Side(string name)
@@ -92,8 +92,8 @@ public sealed class StandInGlbTests
             return Enumerable.Range(0, offsets.Length).Where(v => offsets[v].Length() > 0.005f).Average(v => standIn.Mesh.Positions[v].X);
         }
 
-        Assert.All(new[] { "eyeBlinkLeft", "mouthSmileLeft", "mouthFrownLeft", "browDownLeft" }, name => Assert.True(Side(name) < -0.05f, name));
-        Assert.All(new[] { "eyeBlinkRight", "mouthSmileRight", "mouthFrownRight", "browDownRight" }, name => Assert.True(Side(name) > 0.05f, name));
+        Assert.All(new[] { "eyeBlinkLeft", "mouthSmileLeft", "mouthFrownLeft", "browDownLeft" }, name => Assert.True(Side(name) > 0.05f, name));
+        Assert.All(new[] { "eyeBlinkRight", "mouthSmileRight", "mouthFrownRight", "browDownRight" }, name => Assert.True(Side(name) < -0.05f, name));
         Assert.True(standIn.BlendShapes.Single(s => s.Name == "jawOpen").Positions.Min(static d => d.Y) < -0.1f, "the jaw drops");
     }
 

@@ -16,11 +16,15 @@ public sealed class MorphMesh(int mesh, Vector3[] positions, Vector3[]? normals,
 
     public IReadOnlyList<MorphTarget> Targets { get; } = targets;
 
-    /// <summary>The rest vertices moved by every target at its shape's weight (0 to 100); normals stay unit length.</summary>
+    /// <summary>
+    /// The rest vertices moved by every target at its shape's weight (0 to 100); normals, unless the span is empty,
+    /// turned and kept at unit length.
+    /// </summary>
     public void Blend(ReadOnlySpan<float> weights, Span<Vector3> positions, Span<Vector3> normals)
     {
+        var rest = normals.IsEmpty ? null : Normals;
         Positions.CopyTo(positions);
-        Normals?.CopyTo(normals);
+        rest?.CopyTo(normals);
         foreach (var target in Targets)
         {
             var weight = weights[target.Shape] / 100f;
@@ -34,7 +38,7 @@ public sealed class MorphMesh(int mesh, Vector3[] positions, Vector3[]? normals,
                 positions[v] += target.Positions[v] * weight;
             }
 
-            if (Normals != null && target.Normals != null)
+            if (rest != null && target.Normals != null)
             {
                 for (var v = 0; v < normals.Length; v++)
                 {
@@ -43,11 +47,11 @@ public sealed class MorphMesh(int mesh, Vector3[] positions, Vector3[]? normals,
             }
         }
 
-        if (Normals != null)
+        if (rest != null)
         {
             for (var v = 0; v < normals.Length; v++)
             {
-                normals[v] = normals[v].LengthSquared() > 0 ? Vector3.Normalize(normals[v]) : Normals[v];
+                normals[v] = normals[v].LengthSquared() > 0 ? Vector3.Normalize(normals[v]) : rest[v];
             }
         }
     }

@@ -9,7 +9,8 @@ namespace Quorin.Seed.Bodies;
 /// <summary>
 /// The expressions of a puppet head, one blend shape per face coefficient it can show, named after the coefficient
 /// ("eyeBlinkLeft"): the eyes close and widen, the jaw drops, the mouth corners rise and fall, the lips purse, the
-/// cheeks puff, the brows rise and knit. Left and right are the puppet's own, which faces +Z: its left is -X.
+/// cheeks puff, the brows rise and knit. Left and right are those of the simulated face: seen from the front, left is
+/// on the viewer's left, so the puppet, facing +Z, mirrors the person before it and its left side is +X.
 /// </summary>
 internal static class PuppetFaceShapes
 {
@@ -26,7 +27,7 @@ internal static class PuppetFaceShapes
             return [];
         }
 
-        var (left, right) = (eyes[0], eyes[1]);
+        var (right, left) = (eyes[0], eyes[1]);
         var corner = mouth.Size.X;
         var brow = (left.A + right.A) / 2 + new Vector3(0, left.Size.X * 1.6f, 0);
         var shapes = new List<(FaceBlendShape, Move)>
@@ -37,10 +38,10 @@ internal static class PuppetFaceShapes
             (FaceBlendShape.EyeWideRight, Widen(right)),
             (FaceBlendShape.JawOpen, (p, _) => new Vector3(0, -FaceFilterPlans.Radius * 0.35f, 0)
                 * Ramp(mouth.A.Y + 0.01f - p.Y, 0.04f) * Ramp(0.32f - MathF.Abs(p.X), 0.12f) * Ramp(p.Z + 0.05f, 0.15f)),
-            (FaceBlendShape.MouthSmileLeft, Corner(mouth.A + new Vector3(-corner, 0, 0), new Vector3(-0.025f, 0.045f, 0))),
-            (FaceBlendShape.MouthSmileRight, Corner(mouth.A + new Vector3(corner, 0, 0), new Vector3(0.025f, 0.045f, 0))),
-            (FaceBlendShape.MouthFrownLeft, Corner(mouth.A + new Vector3(-corner, 0, 0), new Vector3(-0.005f, -0.045f, 0))),
-            (FaceBlendShape.MouthFrownRight, Corner(mouth.A + new Vector3(corner, 0, 0), new Vector3(0.005f, -0.045f, 0))),
+            (FaceBlendShape.MouthSmileLeft, Corner(mouth.A + new Vector3(corner, 0, 0), new Vector3(0.025f, 0.045f, 0))),
+            (FaceBlendShape.MouthSmileRight, Corner(mouth.A + new Vector3(-corner, 0, 0), new Vector3(-0.025f, 0.045f, 0))),
+            (FaceBlendShape.MouthFrownLeft, Corner(mouth.A + new Vector3(corner, 0, 0), new Vector3(0.005f, -0.045f, 0))),
+            (FaceBlendShape.MouthFrownRight, Corner(mouth.A + new Vector3(-corner, 0, 0), new Vector3(-0.005f, -0.045f, 0))),
             (FaceBlendShape.MouthPucker, (p, _) => new Vector3((mouth.A.X - p.X) * 0.55f, 0, 0.05f) * Falloff(p - mouth.A, corner * 0.5f, corner * 1.4f)),
             (FaceBlendShape.CheekPuff, (p, n) => n * 0.05f * (Falloff(p - Cheek(left, mouth), 0.05f, 0.15f) + Falloff(p - Cheek(right, mouth), 0.05f, 0.15f))),
             (FaceBlendShape.BrowInnerUp, (p, _) => new Vector3(0, 0.04f, 0) * Falloff(p - brow, 0.06f, 0.17f)),

@@ -12,7 +12,7 @@ internal static class StandInPuppet
 
     public static SceneObject Template(Engine engine)
     {
-        var bundles = engine.Services.Get<AssetBundles>();
+        var bundles = new AssetBundles(BundleTypes.WithPlatformComponents(), engine.Log, engine);
         StandInModelRecord.Register(bundles.Types);
         return bundles.LoadFromMemory(Bundle.Value)!.LoadAsset<StandInModelRecord>("leshy_0")!.arModelPrefab!;
     }
