@@ -6,7 +6,7 @@ using Quorin.Platform.Scenes;
 
 namespace Quorin.Platform.Rendering;
 
-/// <summary>Draws a glTF model, posed by the animator above it.</summary>
+/// <summary>Draws a glTF model, posed by the animator above it, its blend shapes at the weights set here.</summary>
 public sealed class ModelRenderer : Component, IAnimationTarget, ILocalBounds
 {
     private readonly OwnedMaterials owned = new();
@@ -20,6 +20,12 @@ public sealed class ModelRenderer : Component, IAnimationTarget, ILocalBounds
         get => model;
         set
         {
+            if (value == model)
+            {
+                return;
+            }
+
+            // Another model starts with its blend shapes at rest.
             model = value;
             blendShapeWeights = new float[value?.BlendShapes.Count ?? 0];
         }

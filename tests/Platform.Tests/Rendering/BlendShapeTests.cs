@@ -78,7 +78,7 @@ public sealed class BlendShapeTests
     }
 
     [Fact]
-    public void A_copy_starts_with_the_template_s_weights_and_keeps_its_own()
+    public void A_copy_starts_with_the_template_s_weights_keeps_its_own_and_another_model_starts_at_rest()
     {
         puppet.SetBlendShapeWeight(Jaw, 70);
         var copy = engine.Instantiate(puppet.SceneObject).GetComponent<ModelRenderer>()!;
@@ -88,5 +88,12 @@ public sealed class BlendShapeTests
         Assert.Equal((70f, 10f), (puppet.GetBlendShapeWeight(Jaw), copy.GetBlendShapeWeight(Jaw)));
         Assert.Throws<ArgumentOutOfRangeException>(() => copy.SetBlendShapeWeight(copy.BlendShapeCount, 1));
         Assert.Null(copy.BlendedVertex(1, 0));
+
+        copy.Model = copy.Model;
+        Assert.Equal(10f, copy.GetBlendShapeWeight(Jaw));
+        copy.Model = ModelAsset.FromGlb("again", copy.Model!.Glb);
+        Assert.Equal(0f, copy.GetBlendShapeWeight(Jaw));
+        copy.Model = null;
+        Assert.Equal((0, -1), (copy.BlendShapeCount, copy.GetBlendShapeIndex("jawOpen")));
     }
 }
