@@ -31,6 +31,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     private readonly Dictionary<RenderTexture, RenderTexture2D> targets = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, ShadowMapTarget> shadowMaps = [];
     private readonly SkinnedPoses poses = new();
+    private readonly BlendedMeshes blended = new();
     private readonly string cacheFolder = Path.Combine(Path.GetTempPath(), "quorin-models");
     private readonly LitShaders shaders = new();
     private readonly ShadowCasters shadowCasters = new();
@@ -58,6 +59,9 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
     /// <summary>Poses skinned since the renderer started: one for each model and pose, however often it is drawn.</summary>
     public int PosesSkinned => poses.Computed;
+
+    /// <summary>Blend-shape weights put into meshes since the renderer started: once for each change, however often a model is drawn.</summary>
+    public int BlendShapeUploads => blended.Uploads;
 
     public void Render(SceneView view, IRenderer frame)
     {
@@ -280,6 +284,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             }
 
             var (animation, frameIndex) = FrameOf(gpu, asset, renderer.DominantClip);
+            blended.Apply(gpu, renderer);
             poses.Pose(gpu, renderer, animation, frameIndex);
             var skinnedShader = !gpu.SkinsOnGpu ? shader : forShadow ? shaders.Depth(skinned: true) : shaders.Lit(skinned: true, shadowsThisFrame);
             var material = renderer.SharedMaterials.Count > 0 ? renderer.SharedMaterials[0] : null;

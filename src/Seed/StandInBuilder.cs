@@ -24,6 +24,6 @@ public static class StandInBuilder
         var palettes = Enumerable.Range(0, Math.Max(model.Skins.Count, 1))
             .Select(i => Stylised.Colours(model.Skins.Count == 0 ? species.Palette : SkinPalettes.For(species, model, i), look)).ToArray();
         var mesh = look == Look.Faceted ? BodyMesher.Build(plan, palettes[0], BodyMesher.FacetBudget).Faceted() : BodyMesher.Build(plan, palettes[0]);
-        return new StandIn(model, species, mesh, palettes);
+        return new StandIn(model, species, mesh, palettes, species.Family == Family.Puppet ? PuppetFaceShapes.For(mesh) : []);
     }
 }

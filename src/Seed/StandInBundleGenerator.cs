@@ -23,6 +23,9 @@ public static class StandInBundleGenerator
     public const string ControllerAsset = "controller";
     public const string SelectionSoundAsset = "selection";
 
+    /// <summary>The template's child that draws the model.</summary>
+    public const string MeshObject = "Mesh";
+
     /// <summary>Bundles of the given models in their order; models are built in parallel, each one's bytes on one thread.</summary>
     public static IReadOnlyList<GeneratedBundle> Generate(IEnumerable<StandInModel> models)
     {
@@ -166,7 +169,7 @@ public static class StandInBundleGenerator
             writer.AddDependency(builder);
         }
 
-        writer.AddFile("model", AssetKind.Model, StandInGlb.Build(standIn.Mesh, standIn.Colours(skinIndex), model.Animations), "glb");
+        writer.AddFile("model", AssetKind.Model, StandInGlb.Build(standIn.Mesh, standIn.Colours(skinIndex), model.Animations, blendShapes: standIn.BlendShapes), "glb");
         writer.AddJson("body", AssetKind.Material, MaterialCodec.Write(new Material { Name = "body" }));
         if (BuilderBundles.IsBaseCharacter(model))
         {
@@ -186,11 +189,16 @@ public static class StandInBundleGenerator
             ("Animator", new() { ["Controller"] = BundleRef.ToAsset(ControllerAsset, shared) }),
             ("MeshBoundsCollider", new()),
         };
+        if (standIn.IsPuppet)
+        {
+            components.Add(("FaceBlendShapeDriver", new() { ["Renderer"] = BundleRef.ToObject(MeshObject) }));
+        }
+
         var children = new List<BundleObject>
         {
             new()
             {
-                Name = "Mesh",
+                Name = MeshObject,
                 Layer = ModelLayer,
                 Components = [("ModelRenderer", new() { ["Model"] = BundleRef.ToAsset("model"), ["Materials"] = new[] { BundleRef.ToAsset("body") } })],
             },

@@ -55,6 +55,48 @@ public sealed class StandInGlbTests
         Assert.True(colours > 6, $"{colours} colours");
     }
 
+    [Fact]
+    public void A_puppet_s_head_carries_one_named_morph_target_per_expression_it_can_show_and_other_models_none()
+    {
+        var puppet = new StandInModel("Leshy", "Face Puppet", "Face Filters", [new("leshy_0", "Leshy")], ["Idle"], []);
+        var bundles = StandInBundleGenerator.Generate([puppet, Fox]);
+        var asset = Quorin.Platform.Rendering.ModelAsset.FromGlb("leshy", Glb(bundles[0].Bytes))!;
+        var primitive = ModelRoot.ParseGLB(Glb(bundles[0].Bytes)).LogicalMeshes.Single().Primitives.Single();
+
+        Assert.Equal(
+        [
+            "eyeBlinkLeft", "eyeBlinkRight", "eyeWideLeft", "eyeWideRight", "jawOpen", "mouthSmileLeft", "mouthSmileRight", "mouthFrownLeft",
+            "mouthFrownRight", "mouthPucker", "cheekPuff", "browInnerUp", "browDownLeft", "browDownRight",
+        ], asset.BlendShapes);
+        var head = Assert.Single(asset.MorphMeshes);
+        foreach (var target in head.Targets)
+        {
+            var moved = target.Positions.Count(static d => d.Length() > 0.005f);
+            var reach = target.Positions.Max(static d => d.Length());
+            Assert.True(moved >= 4 && moved < head.Positions.Length / 4 && reach > 0.02f, $"{asset.BlendShapes[target.Shape]} moves {moved} vertices up to {reach}");
+            Assert.NotNull(target.Normals);
+        }
+
+        // The validator asks every target position accessor for its bounds.
+        Assert.All(Enumerable.Range(0, primitive.MorphTargetsCount), t => Assert.NotEmpty(primitive.GetMorphTargetAccessors(t)["POSITION"].Bounds.Min));
+        Assert.Empty(Quorin.Platform.Rendering.ModelAsset.FromGlb("fox", Glb(bundles.Single(b => b.Name == "fox_0").Bytes))!.BlendShapes);
+    }
+
+    [Fact]
+    public void The_left_shapes_move_the_side_a_viewer_sees_on_the_left_as_the_simulated_face_has_it_which_is_plus_x()
+    {
+        var standIn = StandInBuilder.Build(new StandInModel("Satyr", "Face Puppet", "Face Filters", [new("satyr_0", "Satyr")], ["Idle"], []));
+        float Side(string name)
+        {
+            var offsets = standIn.BlendShapes.Single(s => s.Name == name).Positions;
+            return Enumerable.Range(0, offsets.Length).Where(v => offsets[v].Length() > 0.005f).Average(v => standIn.Mesh.Positions[v].X);
+        }
+
+        Assert.All(new[] { "eyeBlinkLeft", "mouthSmileLeft", "mouthFrownLeft", "browDownLeft" }, name => Assert.True(Side(name) > 0.05f, name));
+        Assert.All(new[] { "eyeBlinkRight", "mouthSmileRight", "mouthFrownRight", "browDownRight" }, name => Assert.True(Side(name) < -0.05f, name));
+        Assert.True(standIn.BlendShapes.Single(s => s.Name == "jawOpen").Positions.Min(static d => d.Y) < -0.1f, "the jaw drops");
+    }
+
     private static byte[] Glb(byte[] bundle)
     {
         using var zip = new System.IO.Compression.ZipArchive(new MemoryStream(bundle));

@@ -34,6 +34,7 @@ public static class StandInVerb
         new("Saturn", "Planets", "Science", [new("saturn_0", "Gold")], ["Idle", "Spin"], []),
         new("Rose", "Flowers", "Nature", [new("rose_0", "Red")], ["Idle"], []),
         new("Flag of Japan", "Flags", "Flags", [new("flag_0", "Japan")], ["Idle"], []),
+        new("Leshy", "Face Puppet", "Face Filters", [new("leshy_0", "Leshy")], ["Idle"], []),
     ];
 
     public static int Run(IReadOnlyList<string> args)

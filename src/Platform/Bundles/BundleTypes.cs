@@ -3,6 +3,7 @@ using Quorin.Platform.Audio;
 using Quorin.Platform.Physics;
 using Quorin.Platform.Rendering;
 using Quorin.Platform.Scenes;
+using Quorin.Platform.XR;
 
 namespace Quorin.Platform.Bundles;
 
@@ -31,6 +32,7 @@ public sealed class BundleTypes
         types.RegisterComponent<PlaneCollider>();
         types.RegisterComponent<MeshBoundsCollider>();
         types.RegisterComponent<Rigidbody>();
+        types.RegisterComponent<FaceBlendShapeDriver>();
         return types;
     }
 

@@ -6,14 +6,30 @@ using Quorin.Platform.Scenes;
 
 namespace Quorin.Platform.Rendering;
 
-/// <summary>Draws a glTF model, posed by the animator above it.</summary>
+/// <summary>Draws a glTF model, posed by the animator above it, its blend shapes at the weights set here.</summary>
 public sealed class ModelRenderer : Component, IAnimationTarget, ILocalBounds
 {
     private readonly OwnedMaterials owned = new();
     private readonly List<ClipSample> pose = [];
     private readonly Dictionary<string, Quaternion> boneTurns = [];
+    private ModelAsset? model;
+    private float[] blendShapeWeights = [];
 
-    public ModelAsset? Model { get; set; }
+    public ModelAsset? Model
+    {
+        get => model;
+        set
+        {
+            if (value == model)
+            {
+                return;
+            }
+
+            // Another model starts with its blend shapes at rest.
+            model = value;
+            blendShapeWeights = new float[value?.BlendShapes.Count ?? 0];
+        }
+    }
 
     /// <summary>
     /// Materials in the order of the model's own, as copies of a template share them; the model's colours show
@@ -68,7 +84,43 @@ public sealed class ModelRenderer : Component, IAnimationTarget, ILocalBounds
 
     public Bounds LocalBounds => Model?.Bounds ?? default;
 
+    public int BlendShapeCount => blendShapeWeights.Length;
+
+    /// <summary>The weight of every blend shape, from 0 (at rest) to 100 (fully), in the model's order.</summary>
+    public ReadOnlySpan<float> BlendShapeWeights => blendShapeWeights;
+
+    public string GetBlendShapeName(int index) => Model!.BlendShapes[CheckedShape(index)];
+
+    /// <summary>The index of the blend shape of that name, or -1.</summary>
+    public int GetBlendShapeIndex(string name) => Model?.BlendShapeIndex(name) ?? -1;
+
+    public float GetBlendShapeWeight(int index) => blendShapeWeights[CheckedShape(index)];
+
+    /// <summary>Sets how far a blend shape moves the mesh, from 0 to 100.</summary>
+    public void SetBlendShapeWeight(int index, float weight) => blendShapeWeights[CheckedShape(index)] = Math.Clamp(weight, 0f, 100f);
+
+    /// <summary>
+    /// Where a vertex of a mesh the blend shapes move stands at their weights, in the rest pose, in the model's own
+    /// space; null when no blend shape moves that mesh.
+    /// </summary>
+    public Vector3? BlendedVertex(int mesh, int vertex)
+    {
+        var morphs = Model?.MorphMeshes ?? [];
+        for (var i = 0; i < morphs.Count; i++)
+        {
+            if (morphs[i].Mesh == mesh)
+            {
+                return morphs[i].BlendedPosition(blendShapeWeights, vertex);
+            }
+        }
+
+        return null;
+    }
+
     public AnimationClipInfo? FindClip(string name) => Model?.FindClip(name);
+
+    private int CheckedShape(int index) =>
+        index >= 0 && index < blendShapeWeights.Length ? index : throw new ArgumentOutOfRangeException(nameof(index), index, $"The model has {blendShapeWeights.Length} blend shapes.");
 
     public void ApplyPose(IReadOnlyList<ClipSample> samples)
     {

@@ -1,5 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
+using Quorin.Platform.Rendering;
 using Quorin.Seed.Meshing;
 using Quorin.Seed.Motion;
 using SharpGLTF.Memory;
@@ -10,11 +12,13 @@ namespace Quorin.Seed.Glb;
 
 /// <summary>
 /// Writes a body mesh as a skinned glTF binary: bones as nodes with translation and rotation (never a matrix, so
-/// that clips may drive them), vertex colours of one skin, and one clip per animation name.
+/// that clips may drive them), vertex colours of one skin, one clip per animation name, and the mesh's blend shapes
+/// as morph targets named in the mesh's extras ("targetNames").
 /// </summary>
 internal static class StandInGlb
 {
-    public static byte[] Build(BodyMesh body, Vector4[] colours, IReadOnlyList<string> animations, Vector2[]? textureCoordinates = null)
+    public static byte[] Build(BodyMesh body, Vector4[] colours, IReadOnlyList<string> animations, Vector2[]? textureCoordinates = null,
+        IReadOnlyList<MorphShape>? blendShapes = null)
     {
         var plan = body.Plan;
         var model = ModelRoot.CreateModel();
@@ -48,6 +52,7 @@ internal static class StandInGlb
         material.InitializePBRMetallicRoughness();
         material.FindChannel("MetallicRoughness")?.SetFactor("MetallicFactor", 0f);
         primitive.Material = material;
+        AddMorphTargets(model, mesh, primitive, blendShapes ?? []);
 
         var skin = model.CreateSkin("Armature");
         skin.BindJoints(nodes.ToArray());
@@ -61,6 +66,27 @@ internal static class StandInGlb
         }
 
         return model.WriteGLB().ToArray();
+    }
+
+    private static void AddMorphTargets(ModelRoot model, Mesh mesh, MeshPrimitive primitive, IReadOnlyList<MorphShape> shapes)
+    {
+        if (shapes.Count == 0)
+        {
+            return;
+        }
+
+        for (var t = 0; t < shapes.Count; t++)
+        {
+            // Floats gives every accessor its min and max, which a target's positions must have.
+            primitive.SetMorphTargetAccessors(t, new Dictionary<string, Accessor>
+            {
+                ["POSITION"] = Floats(model, shapes[t].Positions, DimensionType.VEC3),
+                ["NORMAL"] = Floats(model, shapes[t].Normals, DimensionType.VEC3),
+            });
+        }
+
+        mesh.SetMorphWeights(new float[shapes.Count]);
+        mesh.Extras = new JsonObject { [ModelAsset.TargetNamesKey] = new JsonArray(shapes.Select(static s => (JsonNode?)JsonValue.Create(s.Name)).ToArray()) };
     }
 
     private static Accessor Floats<T>(ModelRoot model, T[] items, DimensionType dimensions) where T : struct
