@@ -133,6 +133,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
     {
         foreach (var model in models.Values)
         {
+            model.ShadowCaster.Dispose();
             RaylibApi.UnloadModelAnimations(model.Animations, model.AnimationCount);
             RaylibApi.UnloadModel(model.Model);
         }
@@ -283,7 +284,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             poses.Pose(gpu, renderer, animation, frameIndex);
             var skinnedShader = !gpu.SkinsOnGpu ? shader : forShadow ? shaders.Depth(skinned: true) : shaders.Lit(skinned: true, shadowsThisFrame);
             var material = renderer.SharedMaterials.Count > 0 ? renderer.SharedMaterials[0] : null;
-            Draw(gpu.Model, renderer.Transform.LocalToWorldMatrix, skinnedShader, material, renderer.ReceiveShadows, forShadow, cullBackFaces: !asset.DoubleSided);
+            Draw(forShadow ? gpu.ShadowCaster.Model : gpu.Model, renderer.Transform.LocalToWorldMatrix, skinnedShader, material, renderer.ReceiveShadows, forShadow, cullBackFaces: !asset.DoubleSided);
         }
     }
 
