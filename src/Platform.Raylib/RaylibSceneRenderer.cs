@@ -131,7 +131,8 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
     public void Dispose()
     {
-        foreach (var model in models.Values)
+        // A model the window could not load is kept as null, so that it is tried once.
+        foreach (var model in models.Values.Where(static m => m != null))
         {
             model.ShadowCaster.Dispose();
             RaylibApi.UnloadModelAnimations(model.Animations, model.AnimationCount);
