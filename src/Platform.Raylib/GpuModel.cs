@@ -29,6 +29,7 @@ internal sealed unsafe class GpuModel
         }
 
         SkinsOnGpu = count > 0 && model.MeshCount > 0 && HasBoneMatrices(model);
+        ShadowCaster = ShadowCaster.Of(model, SkinsOnGpu, posedOnCpu: count > 0 && !SkinsOnGpu);
     }
 
     public Model Model { get; }
@@ -36,6 +37,9 @@ internal sealed unsafe class GpuModel
     public ModelAnimation* Animations { get; }
 
     public int AnimationCount { get; }
+
+    /// <summary>The model as the shadow pass draws it.</summary>
+    public ShadowCaster ShadowCaster { get; }
 
     /// <summary>True when every mesh carries bone matrices the shader can take, so instances share one vertex buffer.</summary>
     public bool SkinsOnGpu { get; }

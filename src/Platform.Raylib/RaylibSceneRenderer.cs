@@ -135,8 +135,10 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
 
     public void Dispose()
     {
-        foreach (var model in models.Values)
+        // A model the window could not load is kept as null, so that it is tried once.
+        foreach (var model in models.Values.Where(static m => m != null))
         {
+            model.ShadowCaster.Dispose();
             RaylibApi.UnloadModelAnimations(model.Animations, model.AnimationCount);
             RaylibApi.UnloadModel(model.Model);
         }
@@ -288,7 +290,7 @@ public sealed unsafe class RaylibSceneRenderer : ISceneRenderer, IDisposable
             poses.Pose(gpu, renderer, animation, frameIndex);
             var skinnedShader = !gpu.SkinsOnGpu ? shader : forShadow ? shaders.Depth(skinned: true) : shaders.Lit(skinned: true, shadowsThisFrame);
             var material = renderer.SharedMaterials.Count > 0 ? renderer.SharedMaterials[0] : null;
-            Draw(gpu.Model, renderer.Transform.LocalToWorldMatrix, skinnedShader, material, renderer.ReceiveShadows, forShadow, cullBackFaces: !asset.DoubleSided);
+            Draw(forShadow ? gpu.ShadowCaster.Model : gpu.Model, renderer.Transform.LocalToWorldMatrix, skinnedShader, material, renderer.ReceiveShadows, forShadow, cullBackFaces: !asset.DoubleSided);
         }
     }
 
