@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorin.Platform.Animation;
 using Quorin.Platform.Backends.Raylib;
 using Quorin.Platform.Hosting;
 using Quorin.Platform.Rendering;
@@ -21,6 +22,8 @@ public sealed class BlendShapeWindowTests(RenderThread render)
             engine.Services.Register<ISceneRenderer>(scene);
             var puppet = engine.Instantiate(StandInPuppet.Template(engine));
             puppet.Transform.EulerAngles = new Vector3(0, 180, 0);
+            // The idle clip would turn the head between shots.
+            puppet.GetComponent<Animator>()!.Enabled = false;
             engine.Scenes.ActiveScene.CreateObject("Sun").AddComponent<Light>().Transform.EulerAngles = new Vector3(30, 20, 0);
             var camera = engine.Scenes.ActiveScene.CreateObject("Front").AddComponent<Camera>();
             camera.Transform.Position = new Vector3(0, 0.7f, -1.8f);
