@@ -98,7 +98,7 @@ internal static class CanvasWalker
         }
 
         var rect = node.MarkedChildren[index];
-        return rect.SceneObject.Parent == node.SceneObject && RectOf(rect.SceneObject) == rect ? rect : null;
+        return ReferenceEquals(rect.SceneObject.Parent, node.SceneObject) && ReferenceEquals(RectOf(rect.SceneObject), rect) ? rect : null;
     }
 
     private static void Measure(RectTransform node, int axis)

@@ -210,7 +210,7 @@ public sealed class RectTransform : Component
     {
         foreach (var child in markedChildren)
         {
-            if (child.markedIn == this)
+            if (ReferenceEquals(child.markedIn, this))
             {
                 child.markedIn = null;
             }
@@ -221,7 +221,7 @@ public sealed class RectTransform : Component
 
     private void MarkIn(RectTransform parent)
     {
-        if (markedIn == parent)
+        if (ReferenceEquals(markedIn, parent))
         {
             return;
         }
