@@ -8,10 +8,10 @@ namespace Quorin.Platform.UI;
 /// <summary>
 /// The rectangle of a UI object, placed relative to its parent's rectangle by anchors (fractions of the parent),
 /// a pivot (fraction of its own size), an anchored position and a size delta, in canvas units with y up.
-/// The canvas lays it out again where something changed: a change marks the rectangle and its ancestors, each
-/// rectangle keeps which of its children are marked, and layout follows only those, and the children of rectangles
-/// that moved, resized or changed themselves. Its pivot becomes the object's local position, so moving the
-/// transform moves it.
+/// The canvas lays it out again where something changed: a change marks the rectangle and its ancestors, each in its
+/// parent's list of marked children; layout follows those lists, and goes into every child only below a rectangle
+/// that moved, resized or changed itself. Its pivot becomes the object's local position, so moving the transform
+/// moves it.
 /// </summary>
 public sealed class RectTransform : Component
 {
