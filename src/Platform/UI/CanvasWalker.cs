@@ -7,7 +7,8 @@ namespace Quorin.Platform.UI;
 /// <summary>
 /// Walks a canvas tree: layout (measure bottom-up, arrange top-down, the width first so that text can wrap
 /// before its height is asked), drawing in hierarchy order, and hit testing in the reverse order. Layout measures
-/// only rectangles marked as changed, and goes down only where a rectangle is marked or its size changed.
+/// only rectangles marked as changed, and goes down only along marked children, or into all children of a rectangle
+/// that changed itself, resized, or holds a layout that must follow its children.
 /// </summary>
 internal static class CanvasWalker
 {
@@ -42,11 +43,11 @@ internal static class CanvasWalker
             {
                 pass++;
                 Measure(root, axis);
-                ArrangeChildren(root, axis, rearrange: true);
+                ArrangeChildren(root, axis, rearrange: false);
             }
 
-            PlaceChildren(root, root.worldPivot != pivot || root.worldScale != scale || root.screenHeight != screenHeight);
-            root.layoutDirty = root.selfDirty = false;
+            PlaceChildren(root, root.selfDirty || root.worldPivot != pivot || root.worldScale != scale || root.screenHeight != screenHeight);
+            root.layoutDirty = root.selfDirty = root.childrenChanged = false;
         }
         finally
         {
@@ -85,6 +86,21 @@ internal static class CanvasWalker
 
     private static RectTransform? RectOf(SceneObject node) => node.ActiveSelf ? node.GetComponent<RectTransform>() : null;
 
+    /// <summary>How many children layout may go down to: every child below a rectangle that changed itself, else its marked ones.</summary>
+    private static int FollowedCount(RectTransform node, bool all) => all ? node.SceneObject.Children.Count : node.MarkedChildren.Count;
+
+    /// <summary>The child at <paramref name="index"/> of those counted by <see cref="FollowedCount"/>, or null where it is inactive or has left.</summary>
+    private static RectTransform? Followed(RectTransform node, bool all, int index)
+    {
+        if (all)
+        {
+            return RectOf(node.SceneObject.Children[index]);
+        }
+
+        var rect = node.MarkedChildren[index];
+        return ReferenceEquals(rect.SceneObject.Parent, node.SceneObject) && ReferenceEquals(RectOf(rect.SceneObject), rect) ? rect : null;
+    }
+
     private static void Measure(RectTransform node, int axis)
     {
         if (!node.layoutDirty)
@@ -97,11 +113,10 @@ internal static class CanvasWalker
             node.MeasureCount++;
         }
 
-        var children = node.SceneObject.Children;
-        for (var i = 0; i < children.Count; i++)
+        var all = node.selfDirty;
+        for (var i = 0; i < FollowedCount(node, all); i++)
         {
-            var child = children[i];
-            if (RectOf(child) is { } rect)
+            if (Followed(node, all, i) is { } rect)
             {
                 Measure(rect, axis);
             }
@@ -111,7 +126,7 @@ internal static class CanvasWalker
         var size = new LayoutSize(0, 0, 0);
         if (parts.Group is { Enabled: true } group)
         {
-            size = group.Measure(axis, node, group.CollectChildren());
+            size = group.Measure(axis, node, group.Members(node.childrenChanged));
         }
         else if (parts.Source is Component { Enabled: true } and ILayoutSource source)
         {
@@ -135,83 +150,69 @@ internal static class CanvasWalker
     }
 
     /// <summary>
-    /// Places the children in <paramref name="node"/> when it changed, resized, or a child changed or measures anew;
-    /// otherwise only goes down to the children below which something changed.
+    /// Places every child in <paramref name="node"/> when it changed or resized, or its layout group must follow a
+    /// change among its children; otherwise places again only the marked children, which cannot move their siblings.
     /// </summary>
     private static void ArrangeChildren(RectTransform node, int axis, bool rearrange)
     {
-        rearrange = rearrange || node.selfDirty || ChildChanged(node);
-        if (!rearrange)
+        var group = node.Parts.Group is { Enabled: true } enabled ? enabled : null;
+        var all = rearrange || node.selfDirty || (group != null && (node.childrenChanged || (group.FollowsChildSizes && MarkedChildResized(node))));
+        if (all && group != null)
         {
-            var marked = node.SceneObject.Children;
-            for (var i = 0; i < marked.Count; i++)
-            {
-                if (RectOf(marked[i]) is { layoutDirty: true } rect)
-                {
-                    ArrangeChildren(rect, axis, rearrange: false);
-                }
-            }
-
-            return;
+            group.ArrangeChildren(axis, node, group.Members(node.childrenChanged));
         }
 
-        var parts = node.Parts;
-        if (parts.Group is { Enabled: true } group)
+        for (var i = 0; i < FollowedCount(node, all); i++)
         {
-            group.ArrangeChildren(axis, node, group.CollectChildren());
-        }
-
-        var size = node.laidOutSize.Get(axis);
-        var min = -node.Pivot.Get(axis) * size;
-        var children = node.SceneObject.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            var child = children[i];
-            if (RectOf(child) is not { } rect)
+            if (Followed(node, all, i) is { } rect)
             {
-                continue;
-            }
-
-            if (axis == 0)
-            {
-                rect.AbsorbTransformMove();
-            }
-
-            if (rect.Parts.Fitter is { Enabled: true } fitter && fitter.FitFor(axis) != FitMode.Unconstrained)
-            {
-                var wanted = fitter.FitFor(axis) == FitMode.MinSize ? rect.minSize.Get(axis) : rect.preferredSize.Get(axis);
-                var span = (rect.AnchorMax.Get(axis) - rect.AnchorMin.Get(axis)) * size;
-                rect.SizeDelta = rect.SizeDelta.With(axis, wanted - span);
-            }
-
-            var (sizeBefore, pivotBefore) = (rect.laidOutSize.Get(axis), rect.localPivot.Get(axis));
-            rect.Arrange(axis, min, size);
-            var resized = rect.laidOutSize.Get(axis) != sizeBefore;
-            if (resized && axis == 0)
-            {
-                // A new width can wrap text to a new height: the height pass measures it and its ancestors again.
-                rect.MarkMeasureUpwards();
-            }
-
-            if (resized || rect.localPivot.Get(axis) != pivotBefore)
-            {
-                // Placing in the window goes down only along marked rectangles.
-                rect.layoutDirty = true;
-            }
-
-            if (rect.layoutDirty)
-            {
-                ArrangeChildren(rect, axis, resized);
+                ArrangeChild(node, rect, axis);
             }
         }
     }
 
-    private static bool ChildChanged(RectTransform node)
+    private static void ArrangeChild(RectTransform node, RectTransform rect, int axis)
     {
-        var children = node.SceneObject.Children;
-        for (var i = 0; i < children.Count; i++)
+        var size = node.laidOutSize.Get(axis);
+        if (axis == 0)
         {
-            if (RectOf(children[i]) is { } rect && (rect.selfDirty || rect.resizedPass == pass))
+            rect.ArrangeCount++;
+            rect.AbsorbTransformMove();
+        }
+
+        if (rect.Parts.Fitter is { Enabled: true } fitter && fitter.FitFor(axis) != FitMode.Unconstrained)
+        {
+            var wanted = fitter.FitFor(axis) == FitMode.MinSize ? rect.minSize.Get(axis) : rect.preferredSize.Get(axis);
+            var span = (rect.AnchorMax.Get(axis) - rect.AnchorMin.Get(axis)) * size;
+            rect.SizeDelta = rect.SizeDelta.With(axis, wanted - span);
+        }
+
+        var (sizeBefore, pivotBefore) = (rect.laidOutSize.Get(axis), rect.localPivot.Get(axis));
+        rect.Arrange(axis, -node.Pivot.Get(axis) * size, size);
+        var resized = rect.laidOutSize.Get(axis) != sizeBefore;
+        if (resized && axis == 0)
+        {
+            // A new width can wrap text to a new height: the height pass measures it and its ancestors again.
+            rect.MarkMeasureUpwards();
+        }
+
+        if (resized || rect.localPivot.Get(axis) != pivotBefore)
+        {
+            // Placing in the window goes down only along marked rectangles.
+            rect.MarkForPlacing(node);
+        }
+
+        if (rect.layoutDirty)
+        {
+            ArrangeChildren(rect, axis, resized);
+        }
+    }
+
+    private static bool MarkedChildResized(RectTransform node)
+    {
+        for (var i = 0; i < FollowedCount(node, all: false); i++)
+        {
+            if (Followed(node, all: false, i) is { } rect && rect.resizedPass == pass)
             {
                 return true;
             }
@@ -220,22 +221,26 @@ internal static class CanvasWalker
         return false;
     }
 
-    /// <summary>Places the children in the window: all of them when <paramref name="moved"/> (the parent moved or scaled), else the marked ones.</summary>
+    /// <summary>
+    /// Places the children in the window: all of them when <paramref name="moved"/> (the parent moved or scaled, or
+    /// changed itself), else the marked ones; then forgets the marks.
+    /// </summary>
     private static void PlaceChildren(RectTransform node, bool moved)
     {
-        var children = node.SceneObject.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < FollowedCount(node, moved); i++)
         {
-            if (RectOf(children[i]) is not { } rect || !(moved || rect.layoutDirty))
+            if (Followed(node, moved, i) is not { } rect || !(moved || rect.layoutDirty))
             {
                 continue;
             }
 
-            var (pivot, scale, height) = (rect.worldPivot, rect.worldScale, rect.screenHeight);
+            var (pivot, scale, height, changed) = (rect.worldPivot, rect.worldScale, rect.screenHeight, rect.selfDirty);
             rect.PlaceInWorld(node, node.screenHeight);
-            rect.layoutDirty = rect.selfDirty = false;
-            PlaceChildren(rect, moved || rect.worldPivot != pivot || rect.worldScale != scale || rect.screenHeight != height);
+            rect.layoutDirty = rect.selfDirty = rect.childrenChanged = false;
+            PlaceChildren(rect, moved || changed || rect.worldPivot != pivot || rect.worldScale != scale || rect.screenHeight != height);
         }
+
+        node.ClearMarkedChildren();
     }
 
     private static float InheritedAlpha(SceneObject start)

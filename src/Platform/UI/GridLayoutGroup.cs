@@ -19,6 +19,8 @@ public sealed class GridLayoutGroup : LayoutGroup
     /// <summary>The axis filled first: 0 fills a row before the next, 1 a column before the next.</summary>
     public int StartAxis { get; set => LayoutInputs.Set(this, ref field, value); }
 
+    internal override bool FollowsChildSizes => false;
+
     internal override LayoutSize Measure(int axis, RectTransform self, List<RectTransform> items)
     {
         var count = items.Count;

@@ -5,7 +5,7 @@ namespace Quorin.Platform.UI;
 /// <summary>Overrides the sizes a layout group sees for this object; negative values leave a size as it is.</summary>
 public sealed class LayoutElement : Component
 {
-    public bool IgnoreLayout { get; set => LayoutInputs.Set(this, ref field, value); }
+    public bool IgnoreLayout { get; set => LayoutInputs.SetPlacement(this, ref field, value); }
 
     public float MinWidth { get; set => LayoutInputs.Set(this, ref field, value); } = -1;
 

@@ -6,13 +6,24 @@ namespace Quorin.Platform.UI;
 public abstract class LayoutGroup : Component
 {
     [NonSerialized] private readonly List<RectTransform> children = [];
+    [NonSerialized] private bool collected;
 
     public RectOffset Padding { get; set => LayoutInputs.Set(this, ref field, value); }
 
     public TextAnchor ChildAlignment { get; set => LayoutInputs.Set(this, ref field, value); }
 
-    internal List<RectTransform> CollectChildren()
+    /// <summary>Whether a child's measured size moves its siblings; a layout of fixed cells places them by order alone.</summary>
+    internal virtual bool FollowsChildSizes => true;
+
+    /// <summary>The children it lays out, collected again when its children changed.</summary>
+    internal List<RectTransform> Members(bool childrenChanged)
     {
+        if (!childrenChanged && collected)
+        {
+            return children;
+        }
+
+        collected = true;
         children.Clear();
         var objects = SceneObject.Children;
         for (var i = 0; i < objects.Count; i++)

@@ -8,9 +8,10 @@ namespace Quorin.Platform.UI;
 /// <summary>
 /// The rectangle of a UI object, placed relative to its parent's rectangle by anchors (fractions of the parent),
 /// a pivot (fraction of its own size), an anchored position and a size delta, in canvas units with y up.
-/// The canvas lays it out again where something changed: a change marks the rectangle and its ancestors, and layout
-/// visits only marked rectangles and those whose parent rectangle moved or resized. Its pivot becomes the object's
-/// local position, so moving the transform moves it.
+/// The canvas lays it out again where something changed: a change marks the rectangle and its ancestors, each in its
+/// parent's list of marked children; layout follows those lists, and goes into every child only below a rectangle
+/// that moved, resized or changed itself. Its pivot becomes the object's local position, so moving the transform
+/// moves it.
 /// </summary>
 public sealed class RectTransform : Component
 {
@@ -27,17 +28,20 @@ public sealed class RectTransform : Component
     [NonSerialized] private RectParts? parts;
     [NonSerialized] internal bool layoutDirty = true;
     [NonSerialized] internal bool selfDirty = true;
+    [NonSerialized] internal bool childrenChanged = true;
     [NonSerialized] internal int resizedPass;
+    [NonSerialized] private readonly List<RectTransform> markedChildren = [];
+    [NonSerialized] private RectTransform? markedIn;
 
-    public Vector2 AnchorMin { get; set => LayoutInputs.Set(this, ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin { get; set => LayoutInputs.SetPlacement(this, ref field, value); } = new(0.5f, 0.5f);
 
-    public Vector2 AnchorMax { get; set => LayoutInputs.Set(this, ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set => LayoutInputs.SetPlacement(this, ref field, value); } = new(0.5f, 0.5f);
 
-    public Vector2 Pivot { get; set => LayoutInputs.Set(this, ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set => LayoutInputs.SetPlacement(this, ref field, value); } = new(0.5f, 0.5f);
 
-    public Vector2 AnchoredPosition { get; set => LayoutInputs.Set(this, ref field, value); }
+    public Vector2 AnchoredPosition { get; set => LayoutInputs.SetPlacement(this, ref field, value); }
 
-    public Vector2 SizeDelta { get; set => LayoutInputs.Set(this, ref field, value); } = new(100, 100);
+    public Vector2 SizeDelta { get; set => LayoutInputs.SetPlacement(this, ref field, value); } = new(100, 100);
 
     /// <summary>The lower-left corner relative to the lower-left anchor.</summary>
     public Vector2 OffsetMin
@@ -86,6 +90,9 @@ public sealed class RectTransform : Component
 
     /// <summary>How often layout measured this rectangle; for tests of what a change lays out.</summary>
     internal int MeasureCount { get; set; }
+
+    /// <summary>How often layout placed this rectangle in its parent; for tests of what a change lays out.</summary>
+    internal int ArrangeCount { get; set; }
 
     internal RectParts Parts
     {
@@ -138,35 +145,90 @@ public sealed class RectTransform : Component
     /// <summary>The rect transform of an object, added when it has none.</summary>
     public static RectTransform Of(SceneObject target) => target.GetComponent<RectTransform>() ?? target.AddComponent<RectTransform>();
 
-    internal override void OnObjectChanged() => MarkLayoutDirty();
+    /// <summary>The children marked since the last layout, in the order they were marked; some may have left since.</summary>
+    internal List<RectTransform> MarkedChildren => markedChildren;
 
-    /// <summary>Marks this rectangle and its ancestors for layout; changes layout itself makes while it runs are its own.</summary>
-    internal void MarkLayoutDirty()
+    /// <summary>Its place, activity, children or components changed: its parent and itself lay out their children again.</summary>
+    internal override void OnObjectChanged()
     {
         if (!CanvasWalker.IsLayingOut)
         {
-            MarkDirtyUpwards();
+            childrenChanged = true;
+            MarkDirtyUpwards(placement: true);
+        }
+    }
+
+    /// <summary>Marks this rectangle and its ancestors for layout; changes layout itself makes while it runs are its own.</summary>
+    internal void MarkLayoutDirty(bool placement)
+    {
+        if (!CanvasWalker.IsLayingOut)
+        {
+            MarkDirtyUpwards(placement);
         }
     }
 
     /// <summary>Marks this rectangle as changed and every rectangle above it as holding a change, to the canvas.</summary>
-    internal void MarkDirtyUpwards()
+    private void MarkDirtyUpwards(bool placement)
     {
         selfDirty = true;
+        if (placement && SceneObject.Parent?.GetComponent<RectTransform>() is { } parent)
+        {
+            parent.childrenChanged = true;
+        }
+
         MarkMeasureUpwards();
     }
 
-    /// <summary>Marks this rectangle and those above it to be measured again.</summary>
+    /// <summary>Marks this rectangle and those above it to be measured again, each in its parent's marked children.</summary>
     internal void MarkMeasureUpwards()
     {
         layoutDirty = true;
+        var child = this;
         for (var node = SceneObject.Parent; node != null; node = node.Parent)
         {
-            if (node.GetComponent<RectTransform>() is { } rect)
+            if (node.GetComponent<RectTransform>() is not { } rect)
             {
-                rect.layoutDirty = true;
+                child = null;
+                continue;
+            }
+
+            child?.MarkIn(rect);
+            rect.layoutDirty = true;
+            child = rect;
+        }
+    }
+
+    /// <summary>Marks this rectangle to be placed again in the window, below a parent that layout is visiting.</summary>
+    internal void MarkForPlacing(RectTransform parent)
+    {
+        layoutDirty = true;
+        MarkIn(parent);
+    }
+
+    /// <summary>Forgets the marked children once they are laid out.</summary>
+    internal void ClearMarkedChildren()
+    {
+        foreach (var child in markedChildren)
+        {
+            if (ReferenceEquals(child.markedIn, this))
+            {
+                child.markedIn = null;
             }
         }
+
+        markedChildren.Clear();
+    }
+
+    private void MarkIn(RectTransform parent)
+    {
+        if (ReferenceEquals(markedIn, parent))
+        {
+            return;
+        }
+
+        markedIn?.markedChildren.Remove(this);
+        parent.markedChildren.Add(this);
+        markedIn = parent;
     }
 
     /// <summary>Takes a move of the transform made by other code (a tween, a drag) into the anchored position.</summary>

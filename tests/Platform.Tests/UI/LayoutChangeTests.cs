@@ -82,6 +82,42 @@ public sealed class LayoutChangeTests
     }
 
     [Theory]
+    [InlineData("layout element", true)]
+    [InlineData("font size", true)]
+    [InlineData("layout element", false)]
+    [InlineData("font size", false)]
+    public void A_row_whose_preferred_height_grew_pushes_the_row_below_down(string change, bool fittedColumn)
+    {
+        var element = labels[0].SceneObject.AddComponent<LayoutElement>();
+        if (!fittedColumn)
+        {
+            column.SceneObject.GetComponent<ContentSizeFitter>()!.Enabled = false;
+            column.SizeDelta = new Vector2(500, 1000);
+        }
+
+        bed.Step();
+        var gap = rows[1].ScreenRect.Y - rows[0].ScreenRect.Y;
+        var height = column.ScreenRect.Height;
+        var first = rows[0].ScreenRect.Height;
+
+        if (change == "font size")
+        {
+            labels[0].FontSize = 90;
+        }
+        else
+        {
+            element.PreferredHeight = 150;
+        }
+
+        bed.Step();
+
+        var grown = rows[0].ScreenRect.Height - first;
+        Assert.True(grown > 0, $"the first row grew by {grown}");
+        Assert.Equal(gap + grown, rows[1].ScreenRect.Y - rows[0].ScreenRect.Y, 3);
+        Assert.Equal(fittedColumn ? height + grown : height, column.ScreenRect.Height, 3);
+    }
+
+    [Theory]
     [InlineData("anchored position")]
     [InlineData("transform")]
     public void A_moved_parent_moves_its_children_without_measuring_them(string how)

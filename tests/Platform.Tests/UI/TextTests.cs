@@ -158,4 +158,22 @@ public sealed class TextTests
         bed.Step(2);
         Assert.Equal(3, label.RasterCount);
     }
+
+    [Theory]
+    [InlineData("Count 12", "Count 34")]
+    [InlineData("<color=#ff0000>Count 12</color>", "Count 12")]
+    public void Text_drawn_again_into_its_texture_looks_as_if_drawn_fresh(string before, string after)
+    {
+        var texture = new Platform.Rendering.Texture2D(1, 1);
+        TextRasterizer.Render(Layout(before), 1.5f, Platform.Mathematics.Color.Black, texture);
+        var (width, height, version) = (texture.Width, texture.Height, texture.Version);
+
+        TextRasterizer.Render(Layout(after), 1.5f, Platform.Mathematics.Color.Black, texture);
+        var fresh = new Platform.Rendering.Texture2D(1, 1);
+        TextRasterizer.Render(Layout(after), 1.5f, Platform.Mathematics.Color.Black, fresh);
+
+        Assert.Equal((width, height), (texture.Width, texture.Height));
+        Assert.True(texture.Version > version, "the texture tells the backend to upload it again");
+        Assert.Equal(fresh.Pixels, texture.Pixels);
+    }
 }

@@ -13,18 +13,18 @@ public static class TextRasterizer
     public static int Padding(float pixelScale, float fontSize) => (int)MathF.Ceiling(fontSize * pixelScale * 0.25f) + 1;
 
     /// <summary>
-    /// Renders into <paramref name="target"/> (resized as needed); the texture's top-left pixel sits at layout point
-    /// (<see cref="TextLayout.Left"/>, 0) minus the padding.
+    /// Renders into <paramref name="target"/> (resized as needed, its pixels drawn over in place when the size stays);
+    /// the texture's top-left pixel sits at layout point (<see cref="TextLayout.Left"/>, 0) minus the padding.
     /// </summary>
     public static void Render(TextLayout layout, float pixelScale, Color defaultColor, Texture2D target)
     {
         var pad = Padding(pixelScale, layout.Settings.FontSize);
         var left = layout.Left;
-        var right = layout.Lines.Count == 0 ? 0 : layout.Lines.Max(l => l.Left + l.Width);
+        var right = RightEdge(layout);
         var width = Math.Max(1, (int)MathF.Ceiling((right - left) * pixelScale) + pad * 2);
         var height = Math.Max(1, (int)MathF.Ceiling(layout.Height * pixelScale) + pad * 2);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = new byte[width * height * 4];
+        var pixels = target.Width == width && target.Height == height ? target.Pixels : new byte[width * height * 4];
         unsafe
         {
             fixed (byte* data = pixels)
@@ -46,6 +46,22 @@ public static class TextRasterizer
 
         Unpremultiply(pixels);
         target.SetPixels(pixels, width, height);
+    }
+
+    private static float RightEdge(TextLayout layout)
+    {
+        if (layout.Lines.Count == 0)
+        {
+            return 0;
+        }
+
+        var right = float.MinValue;
+        for (var i = 0; i < layout.Lines.Count; i++)
+        {
+            right = MathF.Max(right, layout.Lines[i].Left + layout.Lines[i].Width);
+        }
+
+        return right;
     }
 
     private static void DrawSegment(SKCanvas canvas, SKPaint paint, PlacedSegment placed, float scale, float originX, float originY, Color defaultColor, bool underlineGoesOn)
