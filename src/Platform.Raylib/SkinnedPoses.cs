@@ -144,9 +144,13 @@ internal sealed unsafe class SkinnedPoses
         public void Keep(GpuModel gpu, int animation, int frame, IReadOnlyDictionary<string, Quaternion> turns)
         {
             this.turns.Clear();
-            foreach (var (bone, turn) in turns)
+            // Most models turn no bone: the interface's enumerator would be allocated for nothing.
+            if (turns.Count > 0)
             {
-                this.turns[bone] = turn;
+                foreach (var (bone, turn) in turns)
+                {
+                    this.turns[bone] = turn;
+                }
             }
 
             var shared = gpu.Model;
@@ -169,8 +173,24 @@ internal sealed unsafe class SkinnedPoses
             this.frame = frame;
         }
 
-        private bool SameTurns(IReadOnlyDictionary<string, Quaternion> now) =>
-            now.Count == turns.Count && now.All(t => turns.TryGetValue(t.Key, out var kept) && kept == t.Value);
+        // Walks the kept turns, whose enumerator is a struct, so a steady frame allocates nothing.
+        private bool SameTurns(IReadOnlyDictionary<string, Quaternion> now)
+        {
+            if (now.Count != turns.Count)
+            {
+                return false;
+            }
+
+            foreach (var (bone, kept) in turns)
+            {
+                if (!now.TryGetValue(bone, out var turn) || turn != kept)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
 
         public void Restore(Model shared)
         {
