@@ -14,6 +14,7 @@ namespace Quorin.Platform.Backends.Raylib;
 internal sealed unsafe class SkinnedPoses
 {
     private readonly ConditionalWeakTable<ModelRenderer, InstancePose> poses = new();
+    private readonly List<(int Bone, int Depth, Quaternion Turn)> turned = [];
 
     /// <summary>How many poses were computed since the renderer started.</summary>
     public int Computed { get; private set; }
@@ -64,16 +65,16 @@ internal sealed unsafe class SkinnedPoses
     /// Turns each turned bone and the bones under it about the bone's posed position, the deepest first so that a
     /// turn above carries the turns below it.
     /// </summary>
-    private static void Turn(GpuModel gpu, int animation, int frame, IReadOnlyDictionary<string, Quaternion> turns)
+    private void Turn(GpuModel gpu, int animation, int frame, IReadOnlyDictionary<string, Quaternion> turns)
     {
         if (turns.Count == 0)
         {
             return;
         }
 
+        DeepestFirst(gpu, turns);
         var model = gpu.Model;
-        var turned = turns.Select(t => (Bone: gpu.BoneIndex(t.Key), Turn: t.Value)).Where(t => t.Bone >= 0).OrderByDescending(t => Depth(gpu, t.Bone));
-        foreach (var (bone, turn) in turned)
+        foreach (var (bone, _, turn) in turned)
         {
             var pivot = animation < 0 ? model.BindPose[bone].Translation : gpu.Animations[animation].FramePoses[frame][bone].Translation;
             // Bone matrices are stored for column vectors: the turn comes in front of the pose.
@@ -94,6 +95,29 @@ internal sealed unsafe class SkinnedPoses
                     }
                 }
             }
+        }
+    }
+
+    /// <summary>Fills <see cref="turned"/> with the turns of the model's bones, deepest first, in the given order within a depth.</summary>
+    private void DeepestFirst(GpuModel gpu, IReadOnlyDictionary<string, Quaternion> turns)
+    {
+        turned.Clear();
+        foreach (var (name, turn) in turns)
+        {
+            var bone = gpu.BoneIndex(name);
+            if (bone < 0)
+            {
+                continue;
+            }
+
+            var depth = Depth(gpu, bone);
+            var at = turned.Count;
+            while (at > 0 && turned[at - 1].Depth < depth)
+            {
+                at--;
+            }
+
+            turned.Insert(at, (bone, depth, turn));
         }
     }
 
